@@ -1,0 +1,96 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Brakmoor.Engine;
+
+/// <summary>The store on disk: one readable JSON file, with the previous good copy beside it.</summary>
+sealed partial class PrefsFile(string path)
+{
+    readonly string previous = Path.ChangeExtension(path, ".previous.json");
+
+    public Dictionary<string, object> Load()
+    {
+        if (Read(path) is { } current)
+            return current;
+        if (Read(previous) is not { } older)
+            return [];
+
+        Log.Warning($"Continuing from the previous copy, {Path.GetFileName(previous)}.");
+        return older;
+    }
+
+    /// <returns>What went wrong, or null.</returns>
+    public string? Write(KeyValuePair<string, object>[] values)
+    {
+        SortedDictionary<string, T> Section<T>() =>
+            new(
+                values.Where(pair => pair.Value is T).ToDictionary(pair => pair.Key, pair => (T)pair.Value),
+                StringComparer.Ordinal
+            );
+
+        try
+        {
+            var sections = new Sections(Section<int>(), Section<float>(), Section<string>());
+            Files.WriteAtomically(path, JsonSerializer.Serialize(sections, Json.Default.Sections), previous);
+            return null;
+        }
+        catch (Exception problem) when (Files.IsProblem(problem))
+        {
+            return problem.Message;
+        }
+    }
+
+    static Dictionary<string, object>? Read(string file)
+    {
+        if (!File.Exists(file))
+            return null;
+
+        try
+        {
+            var sections =
+                JsonSerializer.Deserialize(File.ReadAllBytes(file), Json.Default.Sections)
+                ?? throw new JsonException("It holds no object.");
+            Dictionary<string, object> values = [];
+            foreach (var (key, value) in sections.Ints)
+                values[key] = value;
+            foreach (var (key, value) in sections.Floats)
+                values[key] = value;
+            foreach (var (key, value) in sections.Strings)
+                values[key] = value;
+            return values;
+        }
+        catch (JsonException problem)
+        {
+            SetAside(file, problem);
+            return null;
+        }
+        catch (Exception problem) when (Files.IsProblem(problem))
+        {
+            // The file may be sound. Starting afresh would soon write over it.
+            throw new StartupException($"The saved state {file} cannot be read: {problem.Message}", problem);
+        }
+    }
+
+    static void SetAside(string file, JsonException problem)
+    {
+        var kept = Path.ChangeExtension(file, $".damaged-{DateTime.UtcNow:yyyyMMdd-HHmmss}.json");
+        File.Move(file, kept, overwrite: true);
+        Log.Warning($"{Path.GetFileName(file)} is damaged and was kept as {Path.GetFileName(kept)}: {problem.Message}");
+    }
+
+    sealed record Sections(
+        SortedDictionary<string, int> Ints,
+        SortedDictionary<string, float> Floats,
+        SortedDictionary<string, string> Strings
+    );
+
+    [JsonSerializable(typeof(Sections))]
+    [JsonSourceGenerationOptions(
+        WriteIndented = true,
+        PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true
+    )]
+    sealed partial class Json : JsonSerializerContext;
+}

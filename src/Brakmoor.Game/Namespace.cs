@@ -1,0 +1,1 @@
+namespace Brakmoor.Game;

@@ -1,0 +1,139 @@
+namespace Brakmoor.Playtest;
+
+/// <summary>Something went wrong in the game under the harness.</summary>
+public sealed class PlaytestException(string message, Exception? cause = null) : Exception(message, cause);
+
+/// <summary>
+/// Runs the app with no window on a temporary data folder. An exception in any callback fails the step that ran it.
+/// The app lives in statics, so there is one harness at a time in a process.
+/// </summary>
+public sealed partial class Harness : IDisposable
+{
+    readonly Action boot;
+    readonly FrameClock clock = new();
+    readonly TimeProvider? ownClock;
+    readonly int seed;
+    PlaytestException? failure;
+    int starts;
+
+    Harness(Action boot, int seed, TimeProvider? ownClock)
+    {
+        (this.boot, this.seed, this.ownClock) = (boot, seed, ownClock);
+        Launch();
+    }
+
+    public string DataFolder { get; } = Directory.CreateTempSubdirectory("brakmoor-").FullName;
+
+    /// <summary>Everything logged since the harness started.</summary>
+    public List<(LogLevel Level, string Message)> Logged { get; } = [];
+
+    /// <summary>Raised after each frame.</summary>
+    public event Action? Stepped;
+
+    /// <summary>Starts the engine alone. <paramref name="boot"/> runs at each start; without one the stage is empty.</summary>
+    /// <param name="clock">The wall clock; without one it follows the frames.</param>
+    public static Harness StartEngine(Action? boot = null, int seed = 1, TimeProvider? clock = null) =>
+        new(boot ?? (() => Scene.Open([new("Empty", _ => { })])), seed, clock);
+
+    public Harness Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            clock.Advance(TimeSpan.FromSeconds(Time.RealDelta));
+            App.Step();
+            ThrowIfFailed();
+            Stepped?.Invoke();
+        }
+        return this;
+    }
+
+    /// <summary>Steps through some seconds of real time.</summary>
+    public Harness Wait(float seconds) => Step((int)MathF.Round(seconds * Time.FramesPerSecond));
+
+    /// <summary>Steps until a condition holds, and says whether it came to hold in time.</summary>
+    public bool TryUntil(Func<bool> condition, float seconds)
+    {
+        for (var left = seconds * Time.FramesPerSecond; !condition(); left--)
+        {
+            if (left <= 0)
+                return false;
+            Step();
+        }
+        return true;
+    }
+
+    public Harness Until(
+        Func<bool> condition,
+        float seconds = 30,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = ""
+    ) => TryUntil(condition, seconds) ? this : throw new PlaytestException($"Waited {seconds} s for {what}.");
+
+    /// <summary>Like <see cref="Until"/>, but gives other threads and sockets a moment between frames.</summary>
+    public Harness UntilAnswered(
+        Func<bool> condition,
+        float seconds = 120,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = ""
+    )
+    {
+        bool HoldsAfterAPause()
+        {
+            if (condition())
+                return true;
+            Thread.Sleep(1);
+            return false;
+        }
+
+        return Until(HoldsAfterAPause, seconds, what);
+    }
+
+    /// <summary>Moves the wall clock on without running a frame, as a night away from the game does.</summary>
+    public Harness SkipWallClock(TimeSpan time)
+    {
+        clock.Advance(time);
+        return this;
+    }
+
+    /// <summary>Quits in good order and starts again on the same data folder.</summary>
+    /// <param name="whileClosed">Runs between the two, to tamper with the saved state.</param>
+    public Harness Restart(Action? whileClosed = null)
+    {
+        App.Quit();
+        ThrowIfFailed();
+        whileClosed?.Invoke();
+        Launch();
+        return this;
+    }
+
+    public void Dispose()
+    {
+        App.Quit();
+        Directory.Delete(DataFolder, recursive: true);
+        ThrowIfFailed();
+    }
+
+    void Launch()
+    {
+        // A harness that failed while starting was never disposed.
+        App.Quit();
+        var screen = Screen.Size;
+        Statics.Reset();
+        Screen.Size = screen;
+        Log.UseConsole = false;
+        Log.Written += (level, message) =>
+        {
+            lock (Logged)
+                Logged.Add((level, message));
+        };
+        Log.CallbackFailed += (place, exception) => failure ??= new($"{place}: {exception.Message}", exception);
+
+        App.Start(new AppOptions(DataFolder) { Seed = seed + starts++, Clock = ownClock ?? clock });
+        boot();
+        ThrowIfFailed();
+    }
+
+    void ThrowIfFailed()
+    {
+        if (Interlocked.Exchange(ref failure, null) is { } first)
+            throw first;
+    }
+}
