@@ -1,0 +1,34 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Brakmoor.Publisher;
+
+/// <summary>The remote values. A key that is absent, or whose value has the wrong form, gives the caller's default.</summary>
+public sealed class RemoteConfig
+{
+    static RemoteConfig? instance;
+
+    public readonly Dictionary<string, string?> variables = [];
+    public string userTag = "";
+    public bool isFirstOpen;
+
+    public static RemoteConfig GetInstance() => instance ??= new();
+
+    [return: NotNullIfNotNull(nameof(def))]
+    public string? Get(string? key, string? def) => (key is null ? null : variables.GetValueOrDefault(key)) ?? def;
+
+    public int GetInt(string? key, int def) => ValueText.ToInt(Get(key, null), def);
+
+    public bool GetBool(string? key, bool def) => ValueText.ToBool(Get(key, null), def);
+
+    public float GetFloat(string? key, float def) => ValueText.ToReal(Get(key, null), def);
+
+    public double GetDouble(string? key, double def) => ValueText.ToReal(Get(key, null), def);
+
+    internal void Fill(Dictionary<string, string?> values)
+    {
+        variables.Clear();
+        foreach (var (key, value) in values)
+            variables[key] = value;
+        userTag = Get("user_tag", "");
+    }
+}

@@ -1,0 +1,23 @@
+namespace Brakmoor.Publisher;
+
+/// <summary>What the SDK loads by name: texts from the configuration's resources/, and pictures that the app hands in.</summary>
+public static class SdkResources
+{
+    public static Dictionary<string, Picture> Pictures => field ??= [];
+
+    /// <summary>The text of resources/NAME.json, or null when there is none that can be read.</summary>
+    public static string? LoadText(string name)
+    {
+        if (ZembraCore.Instance?.Configuration.Folder is not { } folder)
+            return null;
+
+        try
+        {
+            return File.ReadAllText(Path.Combine(folder, "resources", name + ".json"));
+        }
+        catch (Exception problem) when (Files.IsProblem(problem))
+        {
+            return null;
+        }
+    }
+}

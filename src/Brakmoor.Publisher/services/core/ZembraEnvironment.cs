@@ -1,0 +1,7 @@
+namespace Brakmoor.Publisher;
+
+public enum ZembraEnvironment
+{
+    Development,
+    Production,
+}
