@@ -19,7 +19,7 @@ public sealed class OpenResponse
     public SegmentConfig segment_config = new();
     public List<DynamicEvent> dynamic_events = [];
 
-    internal Dictionary<string, string?> RemoteValues { get; } = [];
+    internal Dictionary<string, string?> RemoteValues { get; private set; } = [];
 
     /// <summary>Lays each object over those before it. Within a section objects merge, and lists are replaced.</summary>
     internal static OpenResponse FromLayers(IEnumerable<JsonObject> layers)
@@ -38,8 +38,7 @@ public sealed class OpenResponse
                 TryLay(key, new() { [key] = value?.DeepClone() });
         }
 
-        foreach (var (key, value) in remoteValues)
-            response.RemoteValues[key] = value;
+        response.RemoteValues = remoteValues;
         return response;
 
         // One member at a time, so that a bad one does not take its section with it.

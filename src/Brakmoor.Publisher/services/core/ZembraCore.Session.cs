@@ -5,11 +5,13 @@ public sealed record ZembraSession(long start_time);
 
 public sealed partial class ZembraCore
 {
+    /// <summary>In the data folder: <see cref="TimeSpent"/>, as of a minute ago at most.</summary>
+    public const string TimeSpentFile = "zembra_time_spent";
+
     const string InstallTimeFile = "zembra_install_time";
     const string FirstInstallTimeKey = "zembra_first_install_time";
     const string UserIdKey = "zembra_user_id";
     const string VendorIdKey = "zembra_vendor_id";
-    const string TimeSpentKey = "zembra_time_spent";
     const long DayMilliseconds = 86_400_000;
     const int FramesPerMinute = 60 * Time.FramesPerSecond;
 
@@ -51,16 +53,10 @@ public sealed partial class ZembraCore
         idfv = StoredId.Get(VendorIdKey);
         idfa = Platform.Device.AdvertisingId;
 
-        installTime = Utils.IsFileExists(InstallTimeFile) ? Utils.ReadLongFromFile(InstallTimeFile, 0) : 0;
-        if (installTime <= 0)
-        {
-            installTime = Utils.Timestamp();
-            Utils.SaveToFile(InstallTimeFile, $"{installTime}");
-        }
-
-        firstInstallTime = ReadLong(FirstInstallTimeKey, installTime);
+        installTime = ReadOrStartFile(InstallTimeFile, Utils.Timestamp());
+        firstInstallTime = long.TryParse(Prefs.GetString(FirstInstallTimeKey), out var first) ? first : installTime;
         Prefs.SetString(FirstInstallTimeKey, $"{firstInstallTime}");
-        earlierTimeSpent = ReadLong(TimeSpentKey, 0);
+        earlierTimeSpent = ReadOrStartFile(TimeSpentFile, 0);
         Platform.Attribution?.GetAttribution(info => attribution = info);
     }
 
@@ -83,11 +79,17 @@ public sealed partial class ZembraCore
 
     void StoreProgress()
     {
-        Prefs.SetString(TimeSpentKey, $"{TimeSpent}");
+        Utils.SaveToFile(TimeSpentFile, $"{TimeSpent}");
         QuillonEventUtils.GetInstance().SetMinutesPlayed((int)(TimeSpent / 60_000));
         (Platform.Haptics as LocalHaptics)?.JournalTotals();
     }
 
-    static long ReadLong(string key, long fallback) =>
-        long.TryParse(Prefs.GetString(key), out var value) && value >= 0 ? value : fallback;
+    static long ReadOrStartFile(string file, long firstValue)
+    {
+        if (Utils.IsFileExists(file) && Utils.ReadLongFromFile(file, -1) is >= 0 and var stored)
+            return stored;
+
+        Utils.SaveToFile(file, $"{firstValue}");
+        return firstValue;
+    }
 }

@@ -26,7 +26,9 @@ public static class Utils
             path =>
             {
                 ZembraLog.Log(nameof(SaveToFile), $"filename: {filename}text: {text}path: {path}");
-                Files.WriteAtomically(path, text);
+                // Swapped in whole, but not flushed to the disk: this runs in mid-level, and must not stall a frame.
+                File.WriteAllText(path + ".tmp", text);
+                File.Move(path + ".tmp", path, overwrite: true);
             }
         );
 
@@ -77,7 +79,7 @@ public static class Utils
             }
         );
 
-    public static bool IsFileExists(string filename) => File.Exists(Path.Join(App.DataPath, filename));
+    public static bool IsFileExists(string filename) => App.IsRunning && File.Exists(Path.Join(App.DataPath, filename));
 
     static void WithFile(string tag, string filename, Action<string> operation)
     {
@@ -85,7 +87,8 @@ public static class Utils
         {
             operation(Path.Join(App.DataPath, filename));
         }
-        catch (Exception problem) when (Files.IsProblem(problem) || problem is ArgumentException)
+        catch (Exception problem)
+            when (Files.IsProblem(problem) || problem is ArgumentException or InvalidOperationException)
         {
             ZembraLog.LogError(tag, problem.Message);
         }
