@@ -28,7 +28,7 @@ abstract class LocalAdFormat(LocalMediation source, LocalAdSettings.Market marke
 
     public bool IsReady(string adUnitId) => units.TryGetValue(adUnitId, out var unit) && unit.Ad is not null;
 
-    /// <summary>A load that is already under way answers for this one too, and a unit that has an ad keeps it.</summary>
+    /// <summary>A load that is under way answers for this one too, and so does a held ad that meets the floor.</summary>
     public void Load(string adUnitId)
     {
         var unit = UnitOf(adUnitId);
@@ -62,7 +62,7 @@ abstract class LocalAdFormat(LocalMediation source, LocalAdSettings.Market marke
     {
         unit.IsLoading = false;
         var latency = (long)MathF.Round(source.Settings.LatencySeconds * 1000);
-        var error = unit.Ad is null ? HoldAuction(unit, latency) : null;
+        var error = unit.Ad?.Ecpm >= unit.Floor ? null : HoldAuction(unit, latency);
         source.Trace($"{market.Format} {unit}");
         if (error is not null)
         {
@@ -74,7 +74,7 @@ abstract class LocalAdFormat(LocalMediation source, LocalAdSettings.Market marke
         Loaded?.Invoke(unit.Id, unit.Ad!);
     }
 
-    /// <returns>Why the unit stays empty, if it does.</returns>
+    /// <returns>Why the unit got no new ad, if it did not.</returns>
     AdError? HoldAuction(Unit unit, long latency)
     {
         var bid = unit.Bid?.Ecpm ?? 0;
