@@ -42,7 +42,12 @@ public sealed class AdReportTests : AdTest
     [Fact]
     public void A_record_writes_its_empty_members_as_null_and_leaves_the_optional_ones_out()
     {
-        var record = Ilrd.CreateIlrd(new AdInfo("unit", 0.004) { NetworkName = "net" }, QLAdFormat.Banner, 3, isEcpm: true);
+        var record = Ilrd.CreateIlrd(
+            new AdInfo("unit", 0.004) { NetworkName = "net" },
+            QLAdFormat.Banner,
+            3,
+            isEcpm: true
+        );
 
         Assert.Equal(
             """
@@ -67,10 +72,17 @@ public sealed class AdReportTests : AdTest
         Assert.Equal("mediation 0.01 USD", revenue.Pick("Source", "Revenue", "Currency"));
         Assert.Equal(
             $"gotcha iap_store key |{id}",
-            Events("ad_placement_rewarded_ad_tapped").Single()["string_params"]!
-                .Pick("ad_placement_category", "ad_placement_source", "ad_placement_item", "mediation_info")
+            Events("ad_placement_rewarded_ad_tapped").Single()["string_params"]!.Pick(
+                "ad_placement_category",
+                "ad_placement_source",
+                "ad_placement_item",
+                "mediation_info"
+            )
         );
-        Assert.Equal($"{id} Rewarded", Journal.Read("publishing/ad_impression").Single().Pick("impressionId", "format"));
+        Assert.Equal(
+            $"{id} Rewarded",
+            Journal.Read("publishing/ad_impression").Single().Pick("impressionId", "format")
+        );
         Assert.Equal(["ad_impression", "custom_ad_impression"], Sdk.Journalled("analytics/event", "name"));
         Assert.Single(Journal.Read("social_network/ad_impression"));
         Assert.Equal(0.01f, LtvManager.GetInstance().LifeTimeRevenue);

@@ -8,7 +8,8 @@ namespace Brakmoor.Publisher.Tests.Ads;
 /// </summary>
 public abstract class AdTest : IDisposable
 {
-    protected const string Dynamic = """ "min_multiplier": 1.1, "max_multiplier": 2, "step_up": 0.1, "step_down": 0.2 """;
+    protected const string Dynamic =
+        """ "min_multiplier": 1.1, "max_multiplier": 2, "step_up": 0.1, "step_down": 0.2 """;
 
     static readonly string[] UnitSettings =
     [
@@ -64,7 +65,9 @@ public abstract class AdTest : IDisposable
             .Concat(settings)
             .Select(setting => setting.Split('='))
             .Aggregate(
-                SdkConfiguration.Empty.WithOverlay("""{ "ad_config": { "ad_callback_logs": true } }""").WithOverlay(remote),
+                SdkConfiguration
+                    .Empty.WithOverlay("""{ "ad_config": { "ad_callback_logs": true } }""")
+                    .WithOverlay(remote),
                 (sofar, pair) => sofar.WithSetting(pair[0], pair[1])
             );
         Game = Harness.StartEngine(() =>
@@ -90,14 +93,20 @@ public abstract class AdTest : IDisposable
         foreach (var format in (ScriptedFormat[])[Source.Inter, Source.Video, Source.Banner])
         {
             format.Ecpms.Clear();
-            foreach (var pair in fills.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(fill => fill.Split('=')))
+            foreach (
+                var pair in fills.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(fill => fill.Split('='))
+            )
                 format.Ecpms[pair[0]] = double.Parse(pair[1]);
         }
     }
 
     protected void ShowRewarded()
     {
-        Manager.showRewardedVideo(QuillonRewardedAd.RewardedAdCategory.Gatcha, QuillonRewardedAd.RewardedAdSource.IapStore, "key");
+        Manager.showRewardedVideo(
+            QuillonRewardedAd.RewardedAdCategory.Gatcha,
+            QuillonRewardedAd.RewardedAdSource.IapStore,
+            "key"
+        );
         Game.Step(5);
     }
 

@@ -18,7 +18,10 @@ public sealed class FormatTests : AdTest
 
     [Theory]
     [InlineData("{}", new[] { 2, 4, 8, 16, 2 })]
-    [InlineData("""{ "ad_config": { "parameters": [{ "key": "retry_periods", "value": "3,x,10" }] } }""", new[] { 3, 0, 10, 3, 0 })]
+    [InlineData(
+        """{ "ad_config": { "parameters": [{ "key": "retry_periods", "value": "3,x,10" }] } }""",
+        new[] { 3, 0, 10, 3, 0 }
+    )]
     public void Failed_loads_are_retried_on_schedule_in_real_time(string remote, int[] waits)
     {
         Start("", remote);
@@ -27,7 +30,10 @@ public sealed class FormatTests : AdTest
 
         Game.Wait(40);
 
-        Assert.All([Source.Inter, Source.Video, Source.Banner], format => Assert.Equal(waits, format.SecondsBetweenLoads.Take(5)));
+        Assert.All(
+            [Source.Inter, Source.Video, Source.Banner],
+            format => Assert.Equal(waits, format.SecondsBetweenLoads.Take(5))
+        );
     }
 
     [Fact]
@@ -50,7 +56,12 @@ public sealed class FormatTests : AdTest
     [InlineData(false, false, Skipped, 0)]
     [InlineData(false, true, Finished, 1)]
     [InlineData(true, true, Finished, 1)]
-    public void A_closed_video_gives_one_result(bool isWatched, bool grantsOnDismiss, QLRewardedAdResult result, int counted)
+    public void A_closed_video_gives_one_result(
+        bool isWatched,
+        bool grantsOnDismiss,
+        QLRewardedAdResult result,
+        int counted
+    )
     {
         Start("video=10", $$"""{ "tessel_rewarded_grant_on_dismiss_enabled": "{{grantsOnDismiss}}" }""");
 
@@ -62,7 +73,10 @@ public sealed class FormatTests : AdTest
         Assert.Equal([result], Results);
         Assert.Equal(counted, MetaDataUtils.GetInstance().GetTotalRewardedCount());
         Assert.Equal(1 - counted, Events("ad_placement_rewarded_ad_skipped").Count);
-        Assert.Equal(grantsOnDismiss && !isWatched, Reports("OnRewardedVideoClosedEvent")[0]["grantedOnDismiss"] is not null);
+        Assert.Equal(
+            grantsOnDismiss && !isWatched,
+            Reports("OnRewardedVideoClosedEvent")[0]["grantedOnDismiss"] is not null
+        );
     }
 
     [Fact]
@@ -92,7 +106,10 @@ public sealed class FormatTests : AdTest
         Assert.Equal(["i-high", "i-mid", "i-normal"], Source.Inter.Loads);
         Assert.Equal(["r-high", "r-mid", "r-normal", "r-high"], Source.Video.Loads);
         Assert.Equal(["i-high", "r-mid"], [.. Source.Inter.Shows, .. Source.Video.Shows]);
-        Assert.Equal(["no_back_to_back_units i-high,i-mid,i-normal", "no_back_to_back_units r-high,r-mid,r-normal"], Source.Calls[..2]);
+        Assert.Equal(
+            ["no_back_to_back_units i-high,i-mid,i-normal", "no_back_to_back_units r-high,r-mid,r-normal"],
+            Source.Calls[..2]
+        );
         Assert.Matches(
             "^TestInterstitialHighAdUnitAndroid,(Test\\w+,){4}TestRewardedNormalAdUnitAndroid$",
             $"{Events("bidfloor_test_flow_disabled").Single()["string_params"]!["missing_ids"]}"

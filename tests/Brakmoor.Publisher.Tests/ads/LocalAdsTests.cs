@@ -9,39 +9,51 @@ public sealed class LocalAdsTests : AdTest
     static readonly LocalAdViews Views = new()
     {
         Banner = () =>
-            Page(LocalAds.BannerOrder, root => new BannerAdView
-            {
-                background = Slot(root, 4).Add(new Image()),
-                adButton = Button(root, 0),
-                details = Slot(root, 1),
-            }),
+            Page(
+                LocalAds.BannerOrder,
+                root => new BannerAdView
+                {
+                    background = Slot(root, 4).Add(new Image()),
+                    adButton = Button(root, 0),
+                    details = Slot(root, 1),
+                }
+            ),
         Interstitial = () =>
-            Page(LocalAds.FullScreenOrder, root => new InterstitialAdView
-            {
-                backdrop = root.AddChild("Backdrop").Add(new Image()),
-                adButton = Button(root, 1),
-                closeButton = Button(root, 2),
-                countdown = Slot(root, 3).Add(new Label()),
-                progress = Slot(root, 3).Add(new Image()),
-            }),
+            Page(
+                LocalAds.FullScreenOrder,
+                root => new InterstitialAdView
+                {
+                    backdrop = root.AddChild("Backdrop").Add(new Image()),
+                    adButton = Button(root, 1),
+                    closeButton = Button(root, 2),
+                    countdown = Slot(root, 3).Add(new Label()),
+                    progress = Slot(root, 3).Add(new Image()),
+                }
+            ),
         Rewarded = () =>
-            Page(LocalAds.FullScreenOrder, root => new RewardedAdView
-            {
-                backdrop = root.AddChild("Backdrop").Add(new Image()),
-                adButton = Button(root, 1),
-                closeButton = Button(root, 2),
-                skipButton = Button(root, 2),
-                countdown = Slot(root, 3).Add(new Label()),
-                progress = Slot(root, 3).Add(new Image()),
-                earnedNotice = Slot(root, 4),
-            }),
+            Page(
+                LocalAds.FullScreenOrder,
+                root => new RewardedAdView
+                {
+                    backdrop = root.AddChild("Backdrop").Add(new Image()),
+                    adButton = Button(root, 1),
+                    closeButton = Button(root, 2),
+                    skipButton = Button(root, 2),
+                    countdown = Slot(root, 3).Add(new Label()),
+                    progress = Slot(root, 3).Add(new Image()),
+                    earnedNotice = Slot(root, 4),
+                }
+            ),
         Debugger = () =>
-            Page(LocalAds.FullScreenOrder, root => new MediationDebuggerView
-            {
-                backdrop = root.AddChild("Backdrop").Add(new Image()),
-                report = Slot(root, 1).Add(new Label()),
-                closeButton = Button(root, 2),
-            }),
+            Page(
+                LocalAds.FullScreenOrder,
+                root => new MediationDebuggerView
+                {
+                    backdrop = root.AddChild("Backdrop").Add(new Image()),
+                    report = Slot(root, 1).Add(new Label()),
+                    closeButton = Button(root, 2),
+                }
+            ),
     };
 
     [Fact]
@@ -172,9 +184,11 @@ public sealed class LocalAdsTests : AdTest
         return root.With(view(root));
     }
 
-    static Node Slot(Node root, int row) => root.AddChild("Slot", new(0, row * 200, 0)).With(new Rect { Size = new(150) });
+    static Node Slot(Node root, int row) =>
+        root.AddChild("Slot", new(0, row * 200, 0)).With(new Rect { Size = new(150) });
 
-    static Button Button(Node root, int row) => Slot(root, row).With(new Image { BlocksInput = true }).Add(new Button());
+    static Button Button(Node root, int row) =>
+        Slot(root, row).With(new Image { BlocksInput = true }).Add(new Button());
 
     void StartLocal(SdkConfiguration configuration)
     {

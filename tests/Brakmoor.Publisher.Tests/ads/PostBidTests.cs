@@ -46,7 +46,8 @@ public sealed class PostBidTests : AdTest
     [InlineData(true, true, "y@15.00 y@15.00")]
     public void A_failing_dynamic_unit_lowers_its_floor_until_it_gives_up(bool nextCycle, bool midMult, string loads)
     {
-        var switches = $"\"fail_apply_next_cycle\": {nextCycle}, \"mid_mult_retries\": {midMult}, {Persist}".ToLowerInvariant();
+        var switches =
+            $"\"fail_apply_next_cycle\": {nextCycle}, \"mid_mult_retries\": {midMult}, {Persist}".ToLowerInvariant();
         Start("x=10", Chain("rewarded", Dynamic, switches));
 
         Game.Wait(90);
@@ -89,7 +90,11 @@ public sealed class PostBidTests : AdTest
     {
         Start(
             "x=10",
-            Chain("rewarded", """ "max_consecutive_fail_cycles": 2 """, """ "disable_unit_after_consecutive_fail_cycles": true """)
+            Chain(
+                "rewarded",
+                """ "max_consecutive_fail_cycles": 2 """,
+                """ "disable_unit_after_consecutive_fail_cycles": true """
+            )
         );
 
         for (var cycle = 0; cycle < 3; cycle++)

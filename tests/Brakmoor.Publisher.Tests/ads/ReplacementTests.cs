@@ -5,7 +5,8 @@ namespace Brakmoor.Publisher.Tests.Ads;
 
 public sealed class ReplacementTests : AdTest
 {
-    const string ByEcpm = """ "tessel_rewarded_replacement_enabled": true, "tessel_rewarded_replacement_ecpm_multiplier": 2 """;
+    const string ByEcpm =
+        """ "tessel_rewarded_replacement_enabled": true, "tessel_rewarded_replacement_ecpm_multiplier": 2 """;
     const string ByNoFill = """ "tessel_rewarded_replacement_no_fill_enabled": true """;
 
     [Theory]
@@ -24,10 +25,17 @@ public sealed class ReplacementTests : AdTest
 
         Assert.Equal([Finished], Results);
         Assert.Equal((1, 0, 0), (Source.Inter.Shows.Count, Source.Video.Shows.Count, dismissals));
-        Assert.Equal($"true {reason}", Reports("OnInterstitialDismissedEvent")[0].Pick("isRewardedReplacement", "replacementReason"));
+        Assert.Equal(
+            $"true {reason}",
+            Reports("OnInterstitialDismissedEvent")[0].Pick("isRewardedReplacement", "replacementReason")
+        );
         Assert.Equal(
             $"true {reason} gotcha",
-            Journal.Read("attribution/ad_revenue")[0]["Parameters"]!.Pick("is_rewarded_replacement", "replacement_reason", "ad_placement_category")
+            Journal.Read("attribution/ad_revenue")[0]["Parameters"]!.Pick(
+                "is_rewarded_replacement",
+                "replacement_reason",
+                "ad_placement_category"
+            )
         );
 
         Game.Step(5);
@@ -74,7 +82,10 @@ public sealed class ReplacementTests : AdTest
 
         ShowRewarded();
 
-        Assert.Equal((interstitials, videos), (string.Join(' ', Source.Inter.Shows), string.Join(' ', Source.Video.Shows)));
+        Assert.Equal(
+            (interstitials, videos),
+            (string.Join(' ', Source.Inter.Shows), string.Join(' ', Source.Video.Shows))
+        );
         Assert.Equal(fills.Contains("video") ? [] : [Failed], Results);
     }
 
@@ -83,7 +94,10 @@ public sealed class ReplacementTests : AdTest
     [InlineData(45.01, true)]
     public void The_guard_holds_a_cheap_interstitial_back_until_the_drought_is_long(double ecpm, bool passes)
     {
-        Start($"inter={ecpm} video=10", $$"""{ {{ByNoFill}}, "tessel_rewarded_replacement_no_fill_ecpm_multiplier": 1.5 }""");
+        Start(
+            $"inter={ecpm} video=10",
+            $$"""{ {{ByNoFill}}, "tessel_rewarded_replacement_no_fill_ecpm_multiplier": 1.5 }"""
+        );
         foreach (var next in (string[])["video=20", "video=30", "video=40", ""])
         {
             Fill(next);

@@ -11,7 +11,11 @@ public sealed class RuleTests : AdTest
     [InlineData(""" "tessel_ads_interstitial_level_frequency": 17 """, 16, LevelFrequency)]
     [InlineData(""" "tessel_ads_first_interstitial_delay": 30 """, 16, FirstDelayLock)]
     [InlineData(""" "tessel_ads_display_logic": "all" """, 16, TimerCooldown)]
-    [InlineData(""" "tessel_ads_display_logic": "incremental", "tessel_ads_interstitial_first_int_display_after_start": 2 """, 1, Allowed)]
+    [InlineData(
+        """ "tessel_ads_display_logic": "incremental", "tessel_ads_interstitial_first_int_display_after_start": 2 """,
+        1,
+        Allowed
+    )]
     public void The_first_rule_that_holds_answers_and_is_reported(string remote, int level, AdShowResult result)
     {
         Start("", $$"""{ "ad_free_days": 0, {{remote}} }""");

@@ -44,7 +44,14 @@ sealed class ScriptedFormat : IFullScreenAds, IBannerAds
     readonly Dictionary<string, string> floors = [];
     AdInfo? onScreen;
 
-    public event Action<string, AdInfo>? Loaded, Clicked, RevenuePaid, Displayed, RewardReceived, Hidden, Expanded, Collapsed;
+    public event Action<string, AdInfo>? Loaded,
+        Clicked,
+        RevenuePaid,
+        Displayed,
+        RewardReceived,
+        Hidden,
+        Expanded,
+        Collapsed;
     public event Action<string, AdError>? LoadFailed;
     public event Action<string, AdError, AdInfo?>? DisplayFailed;
 
@@ -75,7 +82,10 @@ sealed class ScriptedFormat : IFullScreenAds, IBannerAds
         MainLoop.Post(() =>
         {
             if (Ecpms.TryGetValue(adUnitId, out var ecpm))
-                Loaded?.Invoke(adUnitId, ready[adUnitId] = new(adUnitId, ecpm / 1000) { NetworkName = "net", CreativeId = "art" });
+                Loaded?.Invoke(
+                    adUnitId,
+                    ready[adUnitId] = new(adUnitId, ecpm / 1000) { NetworkName = "net", CreativeId = "art" }
+                );
             else
                 LoadFailed?.Invoke(adUnitId, new(AdErrorCode.NoFill, "No fill."));
         });
