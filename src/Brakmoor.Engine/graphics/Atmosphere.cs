@@ -10,12 +10,12 @@ public sealed record Sky(Color Top, Color Bottom)
 /// <summary>The scene's air and light. A scene load resets it.</summary>
 public static class Atmosphere
 {
-    public static readonly Color KeyLight = new(0.56f, 0.51f, 0.42f);
-    public static readonly Color SkyFill = new(0.56f, 0.60f, 0.70f);
-    public static readonly Color GroundFill = new(0.42f, 0.40f, 0.46f);
+    public static readonly Color KeyLight = new(0.50f, 0.45f, 0.36f);
+    public static readonly Color SkyFill = new(0.63f, 0.67f, 0.75f);
+    public static readonly Color GroundFill = new(0.60f, 0.57f, 0.60f);
 
     /// <summary>Towards the key light, for a camera that looks along +z. The light turns with the camera.</summary>
-    public static readonly Vector3 ToKeyLight = Vector3.Normalize(new(-0.45f, 0.8f, -0.4f));
+    public static readonly Vector3 ToKeyLight = Vector3.Normalize(new(-0.42f, 0.72f, -0.55f));
 
     /// <summary>The scene's own sky. <see cref="FogColor"/> and a camera's sky both win over it.</summary>
     public static Sky? Sky { get; set; }

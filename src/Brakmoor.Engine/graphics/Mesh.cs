@@ -29,4 +29,7 @@ public sealed class Mesh
     public ushort[] Indices { get; }
     public Vector3 Min { get; }
     public Vector3 Max { get; }
+
+    /// <summary>The same model with fewer triangles, drawn in its place when it is small on screen.</summary>
+    public Mesh? Coarse { get; set; }
 }

@@ -12,10 +12,16 @@ public sealed record MeshBatch(Mesh Mesh, Surface Surface, bool IsMirrored)
 /// <summary>What one camera sees, culled and batched, as plain data for a renderer.</summary>
 public sealed class WorldPicture
 {
+    /// <summary>A mesh whose bounds reach less far than this from their middle is drawn coarse.</summary>
+    const float CoarsePixels = 75;
+
     static readonly Sky DefaultSky = new(Color.Hex(0x1B2440));
 
     readonly Dictionary<Mesh, MeshBatch?[]> batchesByMesh = [];
     readonly Plane[] frustum = new Plane[6];
+
+    /// <summary>For a perspective camera, at a distance of one unit.</summary>
+    float pixelsPerUnit;
 
     public List<MeshBatch> Batches { get; } = [];
     public List<(WorldLabel Label, Matrix4x4 World)> Labels { get; } = [];
@@ -80,8 +86,14 @@ public sealed class WorldPicture
     {
         var half = (mesh.Max - mesh.Min) / 2;
         var reach = Vector4.Abs(world.X) * half.X + Vector4.Abs(world.Y) * half.Y + Vector4.Abs(world.Z) * half.Z;
-        if (!IsInView(Vector3.Transform(mesh.Min + half, world), reach.AsVector3()))
+        var center = Vector3.Transform(mesh.Min + half, world);
+        if (!IsInView(center, reach.AsVector3()))
             return;
+        if (
+            mesh.Coarse is not null
+            && reach.Length() * pixelsPerUnit < CoarsePixels * Vector4.Transform(center, ViewProjection).W
+        )
+            mesh = mesh.Coarse;
 
         var isMirrored = Vector3.Dot(Vector3.Cross(world.X.AsVector3(), world.Y.AsVector3()), world.Z.AsVector3()) < 0;
         if (!batchesByMesh.TryGetValue(mesh, out var variants))
@@ -120,6 +132,7 @@ public sealed class WorldPicture
         Labels.Clear();
 
         var m = Matrix4x4.Transpose(viewProjection);
+        pixelsPerUnit = m.Y.AsVector3().Length() * Screen.Height / 2;
         ReadOnlySpan<Vector4> sides = [m.W + m.X, m.W - m.X, m.W + m.Y, m.W - m.Y, m.Z, m.W - m.Z];
         for (var i = 0; i < sides.Length; i++)
             frustum[i] = new Plane(sides[i]);
