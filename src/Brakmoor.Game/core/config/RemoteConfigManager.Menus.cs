@@ -1,0 +1,100 @@
+namespace Brakmoor.Game;
+
+// Upgrades, shop, colours, chests, the level end and the ad pacing.
+public sealed partial class RemoteConfigManager
+{
+    public string manPowerCostArray = "";
+    public string bossCostArray = "";
+    public string earnCostArray = "";
+    public string gunFireRatePrices = "";
+    public string gunDamagePrices = "";
+    public bool isIdleUpgradesLvlScreenActive;
+    public string randomUnlockCostV2 = "";
+    public int shopRewardMoney;
+    public int shopType;
+    public bool isShopForceLandingActive;
+    public string shopForceLandingData = "";
+    public int shopForceLandingStartLevel;
+    public int shopForceLandingFrequency;
+    public bool isColorWheelActive;
+    public int colorActivationlevel;
+    public List<int> colorWheelReminderLevels = [];
+    public string colorPrices = "";
+    public int rwCountForColorWheel;
+    public float getButtonDelay;
+    public bool isChestAvailable;
+    public int chestKeyFirstLevel;
+    public int chestKeyFrequency;
+    public List<int> chestGenericPrizes = [];
+    public int chestGenericPrizeMaxValue;
+    public int chestSubstitutePrize;
+    public int successEarnValue;
+    public int failEarnValue;
+    public int progressionRate;
+    public string progressionWeaponOrder = "";
+    public bool gunUpgradeStatus;
+    public bool interstitialBeforeLevelCompleted;
+    public bool automaticShopOpen;
+    public bool rateUsOfferActive;
+    public int rateUsLevel;
+    public bool isShortRewardedActive;
+    public float shortAdMultiplier;
+    public float regularAdMultiplier;
+    public bool isPeopleWatchingActive;
+    public int interstitialStartLevel;
+    public float interstitialTimeInterval;
+    public float interstitialBeforeRwTimeInterval;
+    public int interstitialType;
+    public bool isNoInterAfterFailActive;
+    public bool isNoInterAfterRewardedActive;
+    public string progressInterImpactedLevels = "";
+    public string[] impactedLevels = [];
+    public string progressInterTimeChanges = "";
+    public string[] interTimeChanges = [];
+    public bool isBannerAdActive;
+    public bool isRewardedDisabled;
+
+    void ReadMenus()
+    {
+        Overlay("Manpower_Upgrade_Prices", ref manPowerCostArray);
+        Overlay("Boss_Upgrade_Prices", ref bossCostArray);
+        Overlay("Earn_Upgrade_Prices", ref earnCostArray);
+        Overlay("Gun_FireRate_Prices", ref gunFireRatePrices);
+        Overlay("Gun_Damage_Prices", ref gunDamagePrices);
+        isIdleUpgradesLvlScreenActive = Remote.GetBool("idle_upgrades_lvl_screen", false);
+        Overlay("Random_Unlock_Cost_v2", ref randomUnlockCostV2);
+        Overlay("Shop_Reward_Money", ref shopRewardMoney);
+        shopType = Remote.GetInt("shop_type", 0);
+        isShopForceLandingActive = Remote.GetBool("shop_force_land_active", false);
+        Overlay("stickman_coloring_active", ref isColorWheelActive);
+        Overlay("stickman_coloring_prices", ref colorPrices);
+        Overlay("stickman_coloring_rw", ref rwCountForColorWheel);
+        Overlay("Get_button_delay", ref getButtonDelay);
+        isChestAvailable = Remote.GetBool("is_chest_available", false);
+        chestKeyFirstLevel = Remote.GetInt("chest_key_first_level", 2);
+        chestKeyFrequency = Remote.GetInt("chest_key_frequency", 2);
+        chestGenericPrizes = RemoteList.Ints(Text("chest_generic_prize", "50 * 100 * 150 * 200 * 250"));
+        chestGenericPrizeMaxValue = Remote.GetInt("chest_generic_prize_max_value", 1000);
+        chestSubstitutePrize = Remote.GetInt("chest_substitute_prize", 3000);
+        Overlay("Success_Earning_Value", ref successEarnValue);
+        Overlay("Fail_Earning_Value", ref failEarnValue);
+        Overlay("Progression_Rate", ref progressionRate);
+        Overlay("Progression_Weapon_Order2", ref progressionWeaponOrder);
+        Overlay("Gun_Upgrade_Status", ref gunUpgradeStatus);
+        Overlay("Interstitial_before_levelCompleted", ref interstitialBeforeLevelCompleted);
+        Overlay("Automatic_Shop_Open", ref automaticShopOpen);
+        Overlay("rate_us_offer_active", ref rateUsOfferActive);
+        isShortRewardedActive = Remote.GetBool("is_short_rewarded_active", false);
+        shortAdMultiplier = Remote.GetFloat("short_ad_multiplier", 2);
+        regularAdMultiplier = Remote.GetFloat("regular_ad_multiplier", 3);
+        isPeopleWatchingActive = Remote.GetBool("is_people_watching_active", false);
+        Overlay("Interstitial_start_level", ref interstitialStartLevel);
+        Overlay("Interstitial_time_interval", ref interstitialTimeInterval);
+        Overlay("Interstitial_before_RW", ref interstitialBeforeRwTimeInterval);
+        Overlay("Interstitial_Type", ref interstitialType);
+        Overlay("no_inter_after_fail", ref isNoInterAfterFailActive);
+        Overlay("no_inter_after_rewarded", ref isNoInterAfterRewardedActive);
+        isBannerAdActive = Remote.GetBool("banner_active", true);
+        isRewardedDisabled = Remote.GetBool("is_rewarded_disabled", false);
+    }
+}

@@ -1,0 +1,40 @@
+using System.Globalization;
+
+namespace Brakmoor.Game;
+
+/// <summary>Reads the lists that remote values hold as text, with "*" between the items.</summary>
+public static class RemoteList
+{
+    public static int? Int(string? item) =>
+        int.TryParse(item, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) ? value : null;
+
+    public static float? Float(string? item) =>
+        float.TryParse(item, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value)
+            ? value
+            : null;
+
+    /// <summary>The items that parse, in order.</summary>
+    public static List<int> Ints(string text, char separator = '*') =>
+        [.. text.Split(separator).Select(Int).OfType<int>()];
+
+    public static int? IntAt(string text, int index) => Int(text.Split('*').ElementAtOrDefault(index));
+
+    /// <summary>All the items, or null when any of them does not parse.</summary>
+    public static List<int>? AllInts(string text, char separator = '*') => All(text.Split(separator), Int);
+
+    public static List<float>? AllFloats(string text, char separator = '*') => All(text.Split(separator), Float);
+
+    /// <summary>Two integers joined by "-".</summary>
+    public static (int From, int To)? Span(string item) => AllInts(item, '-') is [var from, var to] ? (from, to) : null;
+
+    /// <summary>The entry at an index; the first or the last one for an index outside the list.</summary>
+    public static T AtClamped<T>(this IReadOnlyList<T> items, int index) =>
+        items[Math.Clamp(index, 0, items.Count - 1)];
+
+    static List<T>? All<T>(string[] items, Func<string, T?> parse)
+        where T : struct
+    {
+        List<T> parsed = [.. items.Select(parse).OfType<T>()];
+        return parsed.Count == items.Length ? parsed : null;
+    }
+}

@@ -1,0 +1,53 @@
+namespace Brakmoor.Game;
+
+public sealed partial class GameManager
+{
+    const int LevelsPerBracket = 5;
+
+    /// <summary>Levels 0 to 5 share the first enemy bracket, one more than share the first gun bracket.</summary>
+    public static int CalculateCurrentDifficulty(int activeLevel, int frequency) =>
+        Math.Max(0, (activeLevel - 1) / frequency);
+
+    public static int CalculateGunDifficulty(int activeLevel, int frequency) => Math.Max(0, activeLevel / frequency);
+
+    public void SetStats()
+    {
+        DynamicDifficultyCalculator.Initialize();
+        activeLevel = DifficultLevelSettings.GetDifficultLevelIndex(Prefs.GetInt(Keys.LevelCounter));
+        damagePower = Prefs.GetInt(Keys.DamagePowerLevel);
+        fireRateLevel = Prefs.GetInt(Keys.FireRateLevel);
+        selectedChar =
+            CustomEventController.PlayedEvent?.eventSpecialCharIndex ?? Prefs.GetInt(Keys.SelectedCharacterItem);
+        gameDiffuculty =
+            SetGameDifficultyFromRemote(activeLevel) * DifficultLevelSettings.GetEnemyDifficultyRatio(activeLevel);
+        gunPowerDiffuculty = SetGunDifficultyFromRemote(activeLevel);
+    }
+
+    public float SetGameDifficultyFromRemote(int activeLevel)
+    {
+        currentDifficulty = FactorAt(
+            Remote.gameDifficultyArrayV3,
+            CalculateCurrentDifficulty(activeLevel, LevelsPerBracket)
+        );
+        return currentDifficulty;
+    }
+
+    public float SetGunDifficultyFromRemote(int activeLevel)
+    {
+        if (DifficultLevelStates.IsDifficultLevel)
+            return 1;
+
+        var factor = FactorAt(Remote.newGameDifficultyArray, CalculateGunDifficulty(activeLevel, LevelsPerBracket));
+        return Remote.dynamicDifficultyActive
+            ? DynamicDifficultyCalculator.CalculateDynamicDifficulty(
+                factor,
+                Remote.gameDifficultyFailFreq,
+                Remote.gameDifficultyPassFreq,
+                Remote.gameDifficultyFailEase,
+                Remote.gameDifficultyPassDiff
+            )
+            : factor;
+    }
+
+    static float FactorAt(string list, int index) => RemoteList.Float(list.Split('*').AtClamped(index)) ?? 0;
+}

@@ -1,0 +1,175 @@
+namespace Brakmoor.Game;
+
+// Who joins the squad and who leaves it.
+public sealed partial class CharacterParent
+{
+    const int StatusesPerBoss = 3,
+        TopBossStatus = 2,
+        TopBossUpgrade = 20;
+
+    public void CharacterSpawn(int amount, bool fromUpgrade) =>
+        CharacterSpawner(amount, fromUpgrade, GameManager.Instance.selectedChar);
+
+    /// <summary>A gate's result: a positive number joins, a negative one dies.</summary>
+    public void StartDoorSpawnCoroutine(int spawnAmount)
+    {
+        if (spawnAmount > 0)
+            CharacterSpawn(spawnAmount, fromUpgrade: false);
+        else
+            CharacterRemover(-spawnAmount);
+    }
+
+    /// <param name="fromUpgrade">They join before the tap, and hold their fire until it.</param>
+    public void CharacterSpawner(int spawnAmount, bool fromUpgrade, int selectedCharIndex)
+    {
+        for (var i = 0; i < spawnAmount; i++)
+        {
+            var character = Enlist(PoolController.instance.GetCharacter(selectedCharIndex), Rng.UnitVector() * 0.05f);
+            if (!fromUpgrade)
+                character.StartSystem(activeGunIndex, isScaleAnimation: false);
+        }
+        CountJoiners(spawnAmount);
+    }
+
+    public void CharacterRemover(int removeAmount)
+    {
+        for (var left = Math.Min(removeAmount, charList.Count); left > 0 && charList.Count > 0; left--)
+            charList[0].Die(scaleDeath: false);
+    }
+
+    public void BossCharacterSpawn()
+    {
+        var bossesComeFromTown = Remote.isIdleLevelEndActive && !Remote.isIdleUpgradesLvlScreenActive;
+        Run(
+            bossesComeFromTown
+                ? IdleBossSpawner()
+                : BossSpawner((Upgrades.Level(Upgrades.Boss) + 1) / StatusesPerBoss, merge: false)
+        );
+    }
+
+    /// <param name="merge">They come from a merge gate, with no armour and firing at once.</param>
+    public IEnumerator<Wait> BossSpawner(int spawnAmount, bool merge)
+    {
+        yield return Wait.Frame;
+        var level = Upgrades.Level(Upgrades.Boss);
+        for (var i = 0; i < spawnAmount; i++)
+        {
+            var isStillGrowing = i == spawnAmount - 1 && level != TopBossUpgrade;
+            var boss = EnlistBoss(
+                merge ? 0
+                : isStillGrowing ? (level + 1) % StatusesPerBoss
+                : TopBossStatus
+            );
+            if (merge)
+                boss.StartSystem(activeGunIndex, isScaleAnimation: false);
+        }
+        CountJoiners(spawnAmount);
+    }
+
+    public IEnumerator<Wait> IdleBossSpawner()
+    {
+        yield return Wait.Frame;
+        var before = charList.Count;
+        for (var status = 0; status <= TopBossStatus; status++)
+        for (var left = Prefs.GetInt(Keys.BossStartCount(status)); left > 0; left--)
+            EnlistBoss(status);
+        CountJoiners(charList.Count - before);
+    }
+
+    public void SetBossUpgrade(int upgradeLevel)
+    {
+        if (bossCharList.Count < (upgradeLevel + 1) / StatusesPerBoss)
+            Run(BossSpawner(1, merge: false));
+        else
+            bossCharList.LastOrDefault()?.SetBossStatus((upgradeLevel + 1) % StatusesPerBoss);
+    }
+
+    /// <summary>Adopts a ready stickman.</summary>
+    public void AddCollectableChar(Node go)
+    {
+        var character = go.Get<CharacterController>();
+        go.SetParent(Node);
+        character.StartSystem(activeGunIndex, isScaleAnimation: false);
+        if (isScalingActive)
+            FitToSqueeze(character);
+        charList.Add(character);
+        CheckReunion();
+        characterCount++;
+        ShowCount();
+    }
+
+    public void RemovePlayer(CharacterController charController)
+    {
+        charList.Remove(charController);
+        if (charController.isBoss)
+            bossCharList.Remove(charController);
+
+        if (--characterCount <= 0)
+        {
+            (isMoving, parentRB.IsKinematic) = (false, true);
+            LevelController.instance.LevelFail();
+        }
+        ShowCount();
+    }
+
+    /// <summary>Replaces everyone by stickmen of the newly chosen skin.</summary>
+    public void ChangeCharacterSet()
+    {
+        foreach (var character in charList)
+            character.Node.Remove();
+        charList.Clear();
+        bossCharList.Clear();
+        characterCount = 0;
+        PoolController.instance.characterPool.Clear();
+        SpawnUpgradedSquad();
+    }
+
+    public void PunchCountCanvas() => UIManager.PunchUIElement(countCanvas, 0.25f, 0.25f, vibrato: 1, elasticity: 0.1f);
+
+    void SpawnStartingSquad() => SpawnUpgradedSquad();
+
+    void SpawnUpgradedSquad()
+    {
+        CharacterSpawn(Upgrades.Level(Upgrades.Manpower), fromUpgrade: true);
+        BossCharacterSpawn();
+        if (Remote.isStartBigActive && Prefs.GetInt(Keys.LevelCounter) + 1 == Prefs.GetInt(Keys.StartBigEnabledLevel))
+            CharacterSpawn(Remote.startBigAmount, fromUpgrade: true);
+    }
+
+    CharacterController EnlistBoss(int status)
+    {
+        var boss = Enlist(bossCharacter(), (Vector3.UnitZ + Rng.UnitVector()) * 0.1f);
+        boss.SetBossStatus(status);
+        bossCharList.Add(boss);
+        return boss;
+    }
+
+    /// <summary>Everyone joins at the centre; the agents then push each other into a crowd.</summary>
+    CharacterController Enlist(Node stickman, Vector3 offset)
+    {
+        var character = stickman.Get<CharacterController>();
+        stickman.SetActive(false);
+        stickman.SetParent(characterCollector, keepWorld: false);
+        (stickman.LocalRotation, stickman.LocalScale) = (Quaternion.Identity, Vector3.One);
+        stickman.Position = characterCollector.Position + offset;
+        if (isScalingActive)
+            FitToSqueeze(character);
+        charList.Add(character);
+        stickman.SetActive(true);
+        return character;
+    }
+
+    void CountJoiners(int amount)
+    {
+        characterCount += Math.Max(amount, 0);
+        ShowCount();
+        ReCalculateEdges();
+    }
+
+    void ShowCount()
+    {
+        countText.Text = characterCount.ToString();
+        countCanvas.LocalPosition = new(0, 3 + characterCount / 20f + (bossCharList.Count > 0 ? 1 : 0), 0);
+        PunchCountCanvas();
+    }
+}

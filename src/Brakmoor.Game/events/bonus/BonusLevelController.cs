@@ -1,0 +1,6 @@
+namespace Brakmoor.Game;
+
+public sealed class BonusLevelController : Component
+{
+    public static bool isPlayingBonusLevel;
+}

@@ -1,0 +1,66 @@
+namespace Brakmoor.Game;
+
+/// <summary>One half of a gate pair. Its node's name, such as Add_5, says what it does.</summary>
+public class DoorController : Component, ICharacterTrigger
+{
+    public required Collider doorCollider;
+    public required MeshRenderer doorMesh;
+    public DoorSystem? doorSystem;
+    public DoorType doorType;
+    public int doorValue;
+
+    public bool IsNegativeDoor() => doorType is DoorType.Subtract or DoorType.Divide;
+
+    public void SetDoor()
+    {
+        var parts = Node.Name.Split('_');
+        doorType = DoorOperator.TypeNamed(parts[0]) ?? DoorType.Divide;
+        doorValue = RemoteList.Int(parts.ElementAtOrDefault(1)) ?? 0;
+        if (IsNegativeDoor())
+            SetDoorNegative();
+        if (doorType != DoorType.Color)
+            return;
+
+        doorValue = RemoteConfigManager.Instance.colorMatchDoorValue;
+        Node.FindInChildren<WorldLabel>()?.Text = $"+{doorValue}";
+    }
+
+    public void SetDoorNegative() => SetColorProperty(doorSystem!.negativeColor);
+
+    public void SetColorProperty(Color color) => doorMesh.SetColor(Material.TintColor, color);
+
+    public virtual void CharacterOnTrigger(CharacterParent characterParent)
+    {
+        doorCollider.Enabled = false;
+        if (LevelController.instance.isScaleLevel)
+            Resize(characterParent);
+        else
+            characterParent.StartDoorSpawnCoroutine(
+                DoorOperator.GetResultDiff(doorType, characterParent.characterCount, doorValue)
+            );
+
+        doorSystem?.SetDisable();
+        SignalPassage();
+        if (IsNegativeDoor())
+            ManagerLocator.Instance.eventManager.SendNegativeDoorPassed(doorType, doorValue);
+    }
+
+    protected void Resize(CharacterParent squad) =>
+        squad.SetCharacterScale(
+            DoorOperator.GetScaleResultDiff(
+                doorType,
+                squad.GetCharacterScale(),
+                doorValue,
+                RemoteConfigManager.Instance.scaleDoorImpact
+            )
+        );
+
+    protected void SignalPassage()
+    {
+        VessaGamesManager.Vibrate(VibrateTypes.Medium);
+        if (IsNegativeDoor())
+            SFXMenager.instance?.PlayFailSound();
+        else
+            SFXMenager.instance?.PlayCorrectSound();
+    }
+}

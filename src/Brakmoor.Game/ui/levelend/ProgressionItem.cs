@@ -1,0 +1,29 @@
+namespace Brakmoor.Game;
+
+/// <summary>One weapon of the next-weapon progression: its picture fills up as levels are won.</summary>
+public sealed record ProgressionItem(Node Node, Image Fill, Label Percentage, Label Description)
+{
+    /// <summary>Shows an element by growing it at an even pace.</summary>
+    public static Tween Grow(Node element, float seconds)
+    {
+        element.LocalScale = new(0.1f);
+        element.SetActive(true);
+        return element.ScaleTo(1, seconds).Ease(Ease.Linear);
+    }
+
+    public Tween Appear(float seconds) => Grow(Node, seconds);
+
+    public void ShowProgress(float share) => (Fill.FillAmount, Percentage.Text) = (share, $"%{(int)(share * 100)}");
+}
+
+/// <summary>The two lines that say what a run has earned for the town.</summary>
+public sealed record IdleScores(Node Background, Node MedalPanel, Label MedalText, Node TagPanel, Label TagText)
+{
+    public void Show(int medals, int tags, bool isAnimated)
+    {
+        Background.SetActive(true);
+        (MedalText.Text, TagText.Text) = ($"{medals}", $"{tags}");
+        ProgressionItem.Grow(TagPanel, isAnimated ? 0.35f : 0);
+        ProgressionItem.Grow(MedalPanel, isAnimated ? 0.35f : 0);
+    }
+}
