@@ -1,0 +1,82 @@
+namespace Brakmoor.Playtest;
+
+/// <summary>Steers with one finger. It looks only as far down the road as the screen shows, and moves no faster than a hand.</summary>
+sealed class Driver(Harness game)
+{
+    const float Sight = 10,
+        UnitsPerFrame = 0.35f,
+        LaneStep = 0.5f;
+    const int FramesPerLook = 4;
+
+    readonly List<Collider> seen = [];
+    float target;
+    bool isHolding;
+
+    static CharacterParent Squad => CharacterParent.instance;
+    static Node Follower => PathFollower.instance.Node;
+
+    public void Step()
+    {
+        if (!Squad.isMoving)
+        {
+            game.Step();
+            return;
+        }
+
+        if (!isHolding)
+            game.Press(Screen.Size * new Vector2(0.5f, 0.3f));
+        isHolding = true;
+        if (Time.Frame % FramesPerLook == 0)
+            target = BestLane();
+
+        var units = Math.Clamp(target - Squad.Node.LocalPosition.X, -UnitsPerFrame, UnitsPerFrame);
+        var pixels = units / (CharacterParent.SidewaysRate * Time.RealDelta) * Screen.Width;
+        if (MathF.Abs(units) > 0.02f)
+            game.MoveTo(Input.Pointer + new Vector2(pixels, 0));
+        else
+            game.Step();
+    }
+
+    public void LetGo()
+    {
+        if (isHolding)
+            game.Release();
+    }
+
+    /// <summary>About how many stickmen it is worth to touch something.</summary>
+    static float Worth(Collider thing) =>
+        thing.Tag switch
+        {
+            Tags.Door when thing.Node.Get<DoorController>() is var door => DoorOperator.GetResultDiff(
+                door.doorType,
+                Squad.characterCount,
+                door.doorValue
+            ),
+            Tags.Gun => 3,
+            _ => thing.Node.Find<CollectableCharacter>() is null ? 0 : 1,
+        };
+
+    float BestLane()
+    {
+        Physics.OverlapSphere(Follower.ToWorld(new(0, 0, -Sight / 2)), Sight * 0.7f, 1 << Layers.Default, seen);
+        var reach = Road.Width / 2 * Squad.edgeRate;
+        var (best, bestScore) = (0f, float.MinValue);
+        for (var lane = -reach; lane <= reach + 0.01f; lane += reach / MathF.Ceiling(reach / LaneStep))
+        {
+            var score = seen.Sum(thing => Worth(thing) * Nearness(thing, lane)) - 0.01f * MathF.Abs(lane);
+            if (score > bestScore)
+                (best, bestScore) = (lane, score);
+        }
+        return best;
+    }
+
+    /// <summary>1 for something straight ahead in this lane, less for what is further off, 0 for what it misses.</summary>
+    static float Nearness(Collider thing, float lane)
+    {
+        var place = Follower.ToLocal(thing.Node.ToWorld(thing.Center));
+        var halfWidth = thing.Size.X / 2 + thing.Radius;
+        return place.Z < 0.5f && MathF.Abs(place.X - lane) < MathF.Max(halfWidth - 0.5f, 0.5f)
+            ? 1 + place.Z / (2 * Sight)
+            : 0;
+    }
+}
