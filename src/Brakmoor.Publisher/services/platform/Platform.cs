@@ -50,6 +50,18 @@ public static class Platform
         set;
     }
 
+    public static IMediationSdk Mediation
+    {
+        get => field ??= LocalAds.StartMediation(new());
+        set;
+    }
+
+    public static IHeaderBiddingSdk HeaderBidding
+    {
+        get => field ??= LocalAds.StartHeaderBidding();
+        set;
+    }
+
     public static Func<INativeAdController> CreateAdController
     {
         get => field ??= () => new LocalAdController();

@@ -1,0 +1,8 @@
+namespace Brakmoor.Publisher;
+
+public enum QLRewardedAdResult
+{
+    Failed,
+    Skipped,
+    Finished,
+}
