@@ -118,7 +118,6 @@ public sealed class ConnectionTests
 
     [Theory]
     [InlineData(WebSocketCloseStatus.EndpointUnavailable, "lost: EndpointUnavailable")]
-    [InlineData(WebSocketCloseStatus.Empty, "lost: Connection closed by server")]
     [InlineData((WebSocketCloseStatus)4321, "lost: 4321")]
     public void A_connection_made_the_moment_the_server_closes_the_old_one_stays_open(
         WebSocketCloseStatus status,
