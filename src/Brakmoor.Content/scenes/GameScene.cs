@@ -28,7 +28,7 @@ public sealed partial class GameScene
                 characterT = follower,
                 rotationXValue = 46,
                 shopTargetPos = new(0, 3.2f, -5.4f),
-                colorWheelTargetPos = new(0, 5, -6),
+                colorWheelTargetPos = new(0, 8.2f, -12.4f),
             }
         );
         root.AddChild("Environment")
@@ -96,5 +96,8 @@ public sealed partial class GameScene
 
     public static void Build(Node root) => new GameScene(root).AddFeatures();
 
-    void AddFeatures() { }
+    void AddFeatures()
+    {
+        AddMenus();
+    }
 }

@@ -7,6 +7,10 @@ public static class SceneValues
         "50*150*350*500*700*1000*1350*1700*2000*2400*2800*3250*3750*4500*5000*6000*7500*10000*12000*13000";
     const string GunPrices = "250*500*950*1350*1800*2200*2700*3000*5000*8000";
 
+    /// <summary>The build for marketing footage. It overwrites the saved gold and unlocks the shop.</summary>
+    public static bool IsCreativeBuild =>
+        bool.TryParse(ZembraCore.Settings.Get("creative_build"), out var isOn) && isOn;
+
     public static RemoteConfigManager Hub() =>
         new()
         {
