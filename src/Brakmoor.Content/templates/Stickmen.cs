@@ -31,6 +31,14 @@ public static class Stickmen
         return node.With(new Animator(Animations.Stickman, rig) { Phase = Rng.Value });
     }
 
+    /// <summary>A stickman for a picture: standing still, and blue whatever colour the squad has been given.</summary>
+    public static Node Portrait(Skin skin)
+    {
+        var node = new Node(skin.Name);
+        Dress(node, skin, Detail.Full).Material = new(Palette.Friend);
+        return node;
+    }
+
     public static Node Stickman(Skin skin, Detail detail)
     {
         var node = new Node("Stickman");

@@ -72,6 +72,10 @@ public sealed partial class GameManager : Component
         SetStats();
     }
 
+    protected override void OnEnable() => StartBigButtonController.OnStartBigEnabled += StartBigBoosterEnabled;
+
+    protected override void OnDisable() => StartBigButtonController.OnStartBigEnabled -= StartBigBoosterEnabled;
+
     protected override void OnFirstFrame()
     {
         App.TargetFrameRate = 60;
