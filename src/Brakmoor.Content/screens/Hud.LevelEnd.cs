@@ -87,7 +87,7 @@ public sealed partial class Hud
     Node GunUpgrade()
     {
         var panel = Popups.Area("GunUpgrade").Hidden();
-        var card = panel.Card(At.Center(0, 100, 820, 820), "Stronger guns");
+        var card = panel.Card(At.Center(0, 40, 820, 820), "Stronger guns");
         card.Picture(Icons.Rays, At.Center(0, 200, 290, 290), Warning.Faded(0.55f)).Node.Spins(14);
         card.Picture(GunModels.All[Guns.Rifle].Picture, At.Center(0, 200, 320, 320));
         GunUpgradeRow = card.Area("Upgrades", At.Center(0, -80, 740, 230));

@@ -46,6 +46,12 @@ public static class ShopIcons
         (Line(0.17f, 0, 0.5f, 0, 0.28f).Turned(-40), Friend)
     );
 
+    public static readonly Icon Hat = new(
+        (Box(0, 0.12f, 0.96f, 0.96f, 0.3f).Minus(Circle(0, 0.78f, 0.26f)), Wood.Lighter(0.2f)),
+        (Box(0, -0.12f, 0.96f, 0.24f), Foe),
+        (Line(0.26f, -0.76f, -0.14f, -0.5f, -0.36f, 0.5f, -0.36f, 0.76f, -0.14f), Wood.Lighter(0.3f))
+    );
+
     public static readonly Icon Dice = new(
         (Box(0, 0, 1.44f, 1.44f, 0.3f).Turned(12), White),
         (

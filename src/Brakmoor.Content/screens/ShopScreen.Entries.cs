@@ -47,7 +47,7 @@ sealed partial class ShopScreen
 
         Ground(Owned, "Owned");
         var (locked, offered) = (Ground(Sand, "Locked"), Ground(Warning.Lighter(0.3f), "Offered"));
-        var (icon, silhouette) = (tile.Picture(picture, art), tile.Picture(picture, art, Ink.Faded(0.5f)));
+        var (icon, silhouette) = (tile.Picture(picture, art), tile.Picture(picture, art, Ink.Faded(0.62f)));
         tile.Text(name, 32, caption);
         locked.Picture(Icons.Lock, At.TopRight(-36, -38, 52, 52));
         if (type == ShopItem.ItemType.Weapon)
@@ -79,6 +79,9 @@ sealed partial class ShopScreen
         var gun = GunModels.All[index];
         var preview = Preview(gun.Picture, gun.Name, gun.Description);
         Stats(preview, index);
+
+        // A picture fills its square, so a stubby weapon is drawn smaller than a long one.
+        var side = gun.Reach > 0.5f ? 184 : 134;
         return Tile(
             weapons,
             ShopItem.ItemType.Weapon,
@@ -87,7 +90,7 @@ sealed partial class ShopScreen
             gun.Picture,
             preview,
             NextCell(weapons, 4, 210),
-            At.Center(0, 20, 168, 168),
+            At.Center(0, 20, side, side),
             At.Bottom(0, 30, 226, 42)
         );
     }
@@ -96,6 +99,7 @@ sealed partial class ShopScreen
     {
         var skin = Skins.All[index];
         var preview = Preview(skin.Picture, skin.Name, "Worn by the whole squad");
+        LineUp(preview, skin.Picture);
         return Tile(
             skins,
             ShopItem.ItemType.Character,

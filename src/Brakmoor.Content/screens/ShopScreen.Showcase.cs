@@ -20,7 +20,7 @@ sealed partial class ShopScreen
     {
         var preview = showcase.Area("Preview").Hidden();
         preview
-            .Area("Model", At.Center(StageX, 30, 500, 500))
+            .Area("Model", At.Center(StageX, 24, 470, 470))
             .PopsIn()
             .Picture(picture)
             .Node.Playing(2.6f, (model, t) => model.LocalPosition = new(0, 9 * Animations.Wave(t), 0));
@@ -29,10 +29,19 @@ sealed partial class ShopScreen
         return preview;
     }
 
+    static Node Plate(Node preview) => preview.Patch(Ink.Faded(0.4f), At.Center(270, -80, PlateWidth, 240), 34).Node;
+
+    static void LineUp(Node preview, Picture figure)
+    {
+        var plate = Plate(preview);
+        foreach (var place in (int[])[-2, 2, -1, 1, 0])
+            plate.Picture(figure, At.Center(80 * place, 0, 210 - 26 * Math.Abs(place), 210 - 26 * Math.Abs(place)));
+    }
+
     static void Stats(Node preview, int gun)
     {
         var bullet = BulletKind.Of(gun);
-        var plate = preview.Patch(Ink.Faded(0.4f), At.Center(270, -80, PlateWidth, 240), 34).Node;
+        var plate = Plate(preview);
         (string Name, float Share, Color Color)[] rows =
         [
             ("SPEED", GunModels.All[gun].FireRate / 220f, Cyan),

@@ -36,7 +36,7 @@ sealed partial class ShopScreen
         panel.Add(new ControllerPanelShop(showcase, backdrop.Node));
         Stage();
 
-        panel.Text("SHOP", 76, At.Top(0, -88, 380, 100));
+        backdrop.Node.Text("SHOP", 76, At.Top(0, -88, 380, 100));
         panel
             .IconButton("Close", Icons.Back, Foe, At.TopLeft(88, -90, 112, 118))
             .Does(() => manager.BackFromShop(manager.IsShopInTown));
@@ -48,7 +48,7 @@ sealed partial class ShopScreen
         skins = pages[1].Scroll("SkinList", At.Fill(12, RouletteRow, 12, 12), 0);
 
         // It lies under the two buttons, and shows while they are away.
-        pages[1].Prose("Tap a skin to dress your squad", 40, At.Bottom(0, 94, 900, 60)).Node.Name = "Hint";
+        pages[1].Prose("One skin dresses the whole squad", 40, At.Bottom(0, 94, 900, 60)).Node.Name = "Hint";
         var row = pages[1].Patch(Cream, At.Bottom(0, 94, 960, 140), name: "Roulette").Node;
         var spin = row.Button("UnlockRandom", Helpful, At.Center(-200, 0, 560, 140))
             .Does(() => Controller!.UnlockRandom())
@@ -67,7 +67,7 @@ sealed partial class ShopScreen
             topButtons =
             [
                 Tab(tabs, ShopController.WeaponsTab, "WEAPONS", GunModels.All[Guns.Rifle].Picture, Orange),
-                Tab(tabs, ShopController.SkinsTab, "SKINS", Skins.All[3].Picture, Purple),
+                Tab(tabs, ShopController.SkinsTab, "SKINS", ShopIcons.Hat, Purple),
                 Tab(tabs, ShopController.AirSupportTab, "AIRCRAFT", ShopIcons.Plane, Friend),
             ],
             panels = pages,
@@ -83,14 +83,15 @@ sealed partial class ShopScreen
 
     public ShopController Controller { get; }
 
-    /// <summary>A tab stands behind the card, and shows its picture when it rises.</summary>
+    /// <summary>A tab stands behind the card, and shows an arrow when it rises.</summary>
     Node Tab(Node tabs, int index, string title, Picture picture, Color color)
     {
-        var tab = tabs.Button($"Tab{index}", color, At.Center(326 * (index - 1), 0, 312, 210), radius: 40)
+        var tab = tabs.Button($"Tab{index}", color, At.Center(322 * (index - 1), 10, 312, 210), radius: 40)
             .Does(() => Controller.SelectTopPanel(index))
             .Node;
-        tab.Text(title, 42, At.Top(0, -48, 280, 56));
-        tab.Picture(picture, At.Top(0, -134, 100, 100));
+        tab.Picture(picture, At.TopLeft(58, -46, 96, 96));
+        tab.Text(title, 38, At.TopRight(-110, -52, 190, 56));
+        tab.Picture(Icons.Down, At.Top(0, -138, 52, 52));
         return tab;
     }
 }

@@ -33,17 +33,7 @@ static class UpgradeButtons
 
     public static Node StartBig(Node slot)
     {
-        var button = slot.IconButton(
-                "StartBig",
-                ShopIcons.Troops,
-                Gold,
-                At.Fill() with
-                {
-                    AnchorMin = new(0.5f),
-                    AnchorMax = new(0.5f),
-                    Size = new(Hud.SlotSize),
-                }
-            )
+        var button = slot.IconButton("StartBig", ShopIcons.Troops, Gold, At.Center(0, 0, Hud.SlotSize, Hud.SlotSize))
             .Hidden();
         button.Node.Picture(Icons.Play, At.TopLeft(10, -10, 64, 64));
         var count = button.Node.Text("", 34, At.Bottom(0, 4, Hud.SlotSize + 40, 44));
@@ -61,9 +51,9 @@ static class UpgradeButtons
             .Does(() => UpgradeController.Instance?.UpgradeButton(upgrade));
         var node = card.Node.Scaled(UpgradeController.ButtonScale);
 
-        node.Patch(White.Faded(0.45f), At.TopLeft(80, -74, 118, 118), 100).Softness = 14;
+        node.Patch(White.Faded(0.6f), At.TopLeft(80, -74, 118, 118), 100).Softness = 14;
         var icon = node.Picture(picture, At.TopLeft(80, -70, 140, 140));
-        node.Text(title, 40, At.TopRight(-114, -42, 204, 50));
+        node.Text(title, 38, At.TopRight(-114, -42, 204, 50));
         var bar = node.Bar(Warning, At.TopRight(-96, -98, 156, 32));
         var badge = node.Patch(Ink, At.TopRight(-180, -98, 64, 56), 20).Node;
 

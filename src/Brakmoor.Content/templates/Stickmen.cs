@@ -35,7 +35,10 @@ public static class Stickmen
     public static Node Portrait(Skin skin)
     {
         var node = new Node(skin.Name);
-        Dress(node, skin, Detail.Full).Material = new(Palette.Friend);
+        var figure = Dress(node, skin, Detail.Full);
+        figure.Material = new(Palette.Friend);
+        figure.Node.Children[0].Model(GunModels.All[Guns.Rifle].Mesh);
+        Animations.Stickman.First.Pose(figure.Node, 0);
         return node;
     }
 
