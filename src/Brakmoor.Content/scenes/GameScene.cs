@@ -96,5 +96,8 @@ public sealed partial class GameScene
 
     public static void Build(Node root) => new GameScene(root).AddFeatures();
 
-    void AddFeatures() { }
+    void AddFeatures()
+    {
+        AddAirSupport();
+    }
 }
