@@ -99,5 +99,6 @@ public sealed partial class GameScene
     void AddFeatures()
     {
         AddShop();
+        AddAirSupport();
     }
 }
