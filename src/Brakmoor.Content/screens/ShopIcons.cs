@@ -39,11 +39,10 @@ public static class ShopIcons
         (Circle(0, 0, 0.2f), White)
     );
 
-    public static readonly Icon Plane = new(
-        (Polygon(0, 0.36f, 0.8f, -0.12f, 0.8f, -0.24f, -0.8f, -0.24f, -0.8f, -0.12f).Grown(0.05f).Turned(-40), Silver),
-        (Polygon(0, -0.46f, 0.36f, -0.76f, -0.36f, -0.76f).Grown(0.05f).Turned(-40), Silver),
-        (Line(0.34f, 0, 0.68f, 0, -0.56f).Turned(-40), White),
-        (Line(0.17f, 0, 0.5f, 0, 0.28f).Turned(-40), Friend)
+    /// <summary>The play mark as the town shows it.</summary>
+    public static readonly Icon RewardedTag = new(
+        (Box(0, 0, 1.7f, 1.2f, 0.4f).Minus(Circle(-0.56f, 0, 0.12f)), White),
+        (Polygon(-0.1f, -0.28f, 0.42f, 0, -0.1f, 0.28f).Grown(0.08f), Orange)
     );
 
     public static readonly Icon Hat = new(

@@ -33,7 +33,8 @@ sealed partial class ShopScreen
         Node preview,
         At cell,
         At art,
-        At caption
+        At caption,
+        float captionSize = 32
     )
     {
         var position = list.Content.Node.Children.Count;
@@ -48,10 +49,10 @@ sealed partial class ShopScreen
         Ground(Owned, "Owned");
         var (locked, offered) = (Ground(Sand, "Locked"), Ground(Warning.Lighter(0.3f), "Offered"));
         var (icon, silhouette) = (tile.Picture(picture, art), tile.Picture(picture, art, Ink.Faded(0.62f)));
-        tile.Text(name, 32, caption);
-        locked.Picture(Icons.Lock, At.TopRight(-36, -38, 52, 52));
+        tile.Text(name, captionSize, caption);
+        locked.Picture(Icons.Lock, At.TopLeft(36, -38, 52, 52));
         if (type == ShopItem.ItemType.Weapon)
-            offered.Picture(Icons.Play, At.TopRight(-42, -36, 64, 64)).Node.Pulses();
+            offered.Picture(Icons.Play, At.TopLeft(42, -36, 60, 60)).Node.Pulses();
 
         var border = tile.Patch(Color.Clear, At.Fill(-5), 35, "Selected").Outlined(12, Helpful).Node.Hidden();
         var tick = border.Patch(Helpful, At.TopLeft(34, -34, 60, 60), 30).Node;
@@ -95,6 +96,27 @@ sealed partial class ShopScreen
         );
     }
 
+    ShopItem Flier(int index)
+    {
+        var model = AircraftModels.All[index];
+        var preview = Preview(model.Picture, model.Name, "Covers you from above");
+        Plate(preview).Text("Upgrade AIRCRAFT to add\nnew ones to your hangar", 34, At.Fill(20));
+        var item = Tile(
+            aircraft,
+            ShopItem.ItemType.Air_Support,
+            index,
+            model.Name,
+            model.Picture,
+            preview,
+            NextCell(aircraft, 1, 168),
+            At.Left(190, 0, 190, 190),
+            At.Center(150, 28, 600, 64),
+            captionSize: 52
+        );
+        item.statusText = item.Node.Prose("", 36, At.Center(150, -36, 600, 48));
+        return item;
+    }
+
     ShopItem Skin(int index)
     {
         var skin = Skins.All[index];
@@ -109,7 +131,8 @@ sealed partial class ShopScreen
             preview,
             NextCell(skins, 3, 316),
             At.Center(0, 22, 250, 250),
-            At.Bottom(0, 32, 280, 42)
+            At.Bottom(0, 32, 280, 46),
+            captionSize: 38
         );
     }
 }

@@ -14,7 +14,8 @@ sealed partial class ShopScreen
 
     readonly Node showcase;
     readonly ScrollView weapons,
-        skins;
+        skins,
+        aircraft;
 
     public ShopScreen(Hud hud)
     {
@@ -46,6 +47,7 @@ sealed partial class ShopScreen
         Node[] pages = [card.Area("Weapons").Hidden(), card.Area("Skins").Hidden(), card.Area("Aircraft").Hidden()];
         weapons = pages[0].Scroll("WeaponList", At.Fill(12), 0);
         skins = pages[1].Scroll("SkinList", At.Fill(12, RouletteRow, 12, 12), 0);
+        aircraft = pages[2].Scroll("AircraftList", At.Fill(12), 0);
 
         // It lies under the two buttons, and shows while they are away.
         pages[1].Prose("One skin dresses the whole squad", 40, At.Bottom(0, 94, 900, 60)).Node.Name = "Hint";
@@ -68,11 +70,12 @@ sealed partial class ShopScreen
             [
                 Tab(tabs, ShopController.WeaponsTab, "WEAPONS", GunModels.All[Guns.Rifle].Picture, Orange),
                 Tab(tabs, ShopController.SkinsTab, "SKINS", ShopIcons.Hat, Purple),
-                Tab(tabs, ShopController.AirSupportTab, "AIRCRAFT", ShopIcons.Plane, Friend),
+                Tab(tabs, ShopController.AirSupportTab, "AIRCRAFT", AirSupportScreens.Plane, Friend),
             ],
             panels = pages,
             weaponItems = [.. Enumerable.Range(0, ShopWeapons).Select(Weapon)],
             characterItems = [.. Enumerable.Range(0, Skins.FirstChestPrize).Select(Skin)],
+            airSupportItems = [.. Enumerable.Range(0, AircraftModels.All.Length).Select(Flier)],
             newPrizeEntry = (type, index) => type == ShopItem.ItemType.Weapon ? Weapon(index) : Skin(index),
             randomUnlockButton = row,
             unlockRandomCostText = spin.Text("", 54, Ui.OnFace(left: 388, right: 20)),

@@ -16,7 +16,7 @@ static class UpgradeButtons
         ("Boss", "BOSS", Purple, ShopIcons.Boss),
         ("FireRate", "FIRE RATE", Orange, ShopIcons.FireRate),
         ("Damage", "DAMAGE", Color.Hex(0xEE4F6B), ShopIcons.Damage),
-        ("AirSupport", "AIRCRAFT", Color.Hex(0x5A6CF0), ShopIcons.Plane),
+        ("AirSupport", "AIRCRAFT", Color.Hex(0x5A6CF0), AirSupportScreens.Plane),
     ];
 
     /// <summary>The node name of an upgrade's button.</summary>
@@ -51,17 +51,19 @@ static class UpgradeButtons
             .Does(() => UpgradeController.Instance?.UpgradeButton(upgrade));
         var node = card.Node.Scaled(UpgradeController.ButtonScale);
 
-        node.Patch(White.Faded(0.6f), At.TopLeft(80, -74, 118, 118), 100).Softness = 14;
-        var icon = node.Picture(picture, At.TopLeft(80, -70, 140, 140));
+        var glow = node.Patch(White.Faded(0.6f), At.TopLeft(78, -74, 118, 118), 100);
+        glow.Softness = 14;
+        var icon = node.Picture(picture, At.TopLeft(78, -72, 128, 128));
         node.Text(title, 38, At.TopRight(-114, -42, 204, 50));
-        var bar = node.Bar(Warning, At.TopRight(-96, -98, 156, 32));
-        var badge = node.Patch(Ink, At.TopRight(-180, -98, 64, 56), 20).Node;
+        var bar = node.Bar(Warning, At.TopRight(-88, -98, 140, 32));
+        var badge = node.Patch(Ink, At.TopRight(-182, -98, 64, 56), 20).Node;
 
         var tag = At.Bottom(0, 58, Width - 36, 66);
         var price = node.Patch(Helpful, tag, 24, "Price").Outlined(4);
         var video = node.Patch(Gold, tag, 24, "Video").Outlined(4).Hidden();
         price.Shading = video.Shading = 0.16f;
-        video.Node.Picture(Icons.Play, At.Center(-72, 0, 60, 60));
+        var mark = video.Node.Area("AdIcon", At.Center(-72, 0, 60, 60));
+        mark.Add(new CurrencyIcons(mark.Picture(Icons.Play).Node, mark.Picture(ShopIcons.RewardedTag).Node));
         video.Node.Text("FREE", 44, At.Center(32, 0, 140, 60));
 
         return new UpgradeView
@@ -69,6 +71,7 @@ static class UpgradeButtons
             upgradeIndex = upgrade,
             button = card,
             background = node.FindChild("Face")!.Get<Image>(),
+            iconBase = glow,
             icon = icon,
             levelBar = bar,
             lvlText = badge.Text("1", 38, At.Fill(4), Warning),

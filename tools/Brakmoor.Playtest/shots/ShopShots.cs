@@ -5,7 +5,7 @@ sealed class ShopShots : IShotSet
 {
     public void Take(Setup setup, Action<string> shoot)
     {
-        using (var game = Open(setup, gold: 1240, upgrades: [6, 3, 5, 2, 4, 1]))
+        using (var game = Open(setup, gold: 1240, upgrades: [6, 3, 5, 2, 4, 6]))
         {
             shoot("shop-start-screen");
             game.Tap("OpenShop").Wait(1).Tap("Rifle").Wait(1);

@@ -17,6 +17,8 @@ public sealed partial class ShopController : Component
     public required List<ShopItem> weaponItems,
         characterItems;
 
+    public required IReadOnlyList<ShopItem> airSupportItems;
+
     /// <summary>Appends an entry for a template index to the tab of its type.</summary>
     public required Func<ShopItem.ItemType, int, ShopItem> newPrizeEntry;
     public IReadOnlyList<EventPrizeInfo> eventPrizeInfos = [];
@@ -46,6 +48,7 @@ public sealed partial class ShopController : Component
     }
 
     static RemoteConfigManager Remote => RemoteConfigManager.Instance;
+    static AirSupportController? AirSupport => ManagerLocator.Instance.airSupportController;
     static int Level => GameManager.Instance.DisplayedLevel;
 
     public static bool IsLandingLevel(int level, int startLevel, int frequency) =>
@@ -55,8 +58,16 @@ public sealed partial class ShopController : Component
     {
         SelectTopPanel(WeaponsTab);
 
-        // The selection can change while the shop is shut.
+        // Selections and the air-support level can change while the shop is shut.
         ShowSelection();
+        if (AirSupport?.airSupportElements is not { } pictures)
+            return;
+        foreach (var item in airSupportItems)
+            item.CheckItem(
+                Upgrades.Level(Upgrades.AirSupport),
+                pictures.shopItemIcons[item.itemIndex],
+                pictures.shopLockedIcons[item.itemIndex]
+            );
     }
 
     public void SelectTopPanel(int index)
@@ -95,6 +106,7 @@ public sealed partial class ShopController : Component
     {
         UpdateWeaponItems();
         UpdateCharacterItems();
+        topButtons[AirSupportTab].SetActive(AirSupport is { airSupportRemotes.isAirSupportActive: true });
         CheckForceLanding();
     }
 
@@ -131,6 +143,7 @@ public sealed partial class ShopController : Component
             selectedTopPanel switch
             {
                 SkinsTab => characterItems[selectedCharacterItem],
+                AirSupportTab => airSupportItems[AirSupport?.currentModelIndex ?? 0],
                 _ => weaponItems[selectedWeaponItem],
             }
         );

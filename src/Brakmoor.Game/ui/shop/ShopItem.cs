@@ -5,8 +5,6 @@ namespace Brakmoor.Game;
 /// <summary>One entry of a shop tab.</summary>
 public sealed class ShopItem : Component
 {
-    const int LevelsPerAircraft = 4;
-
     public required ItemType itemType;
 
     /// <summary>The position in its tab.</summary>
@@ -64,7 +62,7 @@ public sealed class ShopItem : Component
             return;
 
         (itemIcon.Picture, itemLockedIcon.Picture) = (icon, lockedIcon);
-        var needed = itemIndex * LevelsPerAircraft + 1;
+        var needed = itemIndex * AirSupportController.StepsPerModel + 1;
         SetDefaultStatus(upgradeLevel >= needed ? ItemStatus.Unlocked : ItemStatus.Locked);
         statusText?.Text = upgradeLevel >= needed ? "Owned" : $"Level {needed} Air Support Needed";
     }

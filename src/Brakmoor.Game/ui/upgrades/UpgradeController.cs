@@ -1,7 +1,7 @@
 namespace Brakmoor.Game;
 
 /// <summary>Sells the six squad upgrades for gold, and gives one for an ad to a player who cannot pay.</summary>
-public sealed partial class UpgradeController : Component
+public sealed class UpgradeController : Component
 {
     public const int maxUpgradeLevel = 20,
         MaxGunLevel = 10;
@@ -19,6 +19,7 @@ public sealed partial class UpgradeController : Component
         "DamagePower_Upgrade",
     ];
 
+    /// <summary>The start screen's six by upgrade, and then any others.</summary>
     public required IReadOnlyList<UpgradeView> upgradeButtons;
 
     IReadOnlyList<int>[] costs = [];
@@ -35,6 +36,7 @@ public sealed partial class UpgradeController : Component
 
     static RemoteConfigManager Remote => RemoteConfigManager.Instance;
     static bool SharesOffersWithTown => Remote.isIdleLevelEndActive && Remote.isIdleUpgradesLvlScreenActive;
+    static AirSupportController? AirSupport => ManagerLocator.Instance.airSupportController;
     static int Level => GameManager.Instance.DisplayedLevel;
 
     public static int TopLevel(int upgrade) =>
@@ -99,6 +101,22 @@ public sealed partial class UpgradeController : Component
         OnUpgrade?.Invoke(Keys.UpgradeLevel(upgrade));
     }
 
+    /// <summary>Restyles the manpower and boss buttons, and offers air support instead of income.</summary>
+    public void SetAirSupportActiveUI(AirSupportData airSupportUI)
+    {
+        upgradeButtons[Upgrades.Manpower]
+            .Restyle(airSupportUI.newManPowerColor, airSupportUI.newManPowerBg, airSupportUI.newManPowerIcon);
+        upgradeButtons[Upgrades.Boss]
+            .Restyle(airSupportUI.newBossColor, airSupportUI.newBossBg, airSupportUI.newBossIcon);
+        ToggleUpgrades(Upgrades.AirSupport, Upgrades.Income);
+    }
+
+    public void ToggleUpgrades(int shown, int hidden)
+    {
+        upgradeButtons[shown].button.Node.SetActive(true);
+        upgradeButtons[hidden].button.Node.SetActive(false);
+    }
+
     protected override void OnCreate() => Instance = this;
 
     protected override void OnFirstFrame()
@@ -114,6 +132,9 @@ public sealed partial class UpgradeController : Component
             Read(Remote.bossCostArray, UpgradePrices.Squad),
             Read(Remote.gunFireRatePrices, UpgradePrices.Gun),
             Read(Remote.gunDamagePrices, UpgradePrices.Gun),
+            GameManager.Instance.isGameScene
+                ? AirSupport?.airSupportRemotes.airSupportUpgradePrices ?? []
+                : new int[maxUpgradeLevel],
         ];
         SetActiveUpgrades(0, isAnim: false);
     }
@@ -135,6 +156,9 @@ public sealed partial class UpgradeController : Component
                 break;
             case Upgrades.Boss:
                 CharacterParent.instance.SetBossUpgrade(level);
+                break;
+            case Upgrades.AirSupport:
+                AirSupport?.AirSupportUpgraded(level, isRewarded);
                 break;
 
             // The level flow read these two when the scene began, but they count for the run that is about to start.

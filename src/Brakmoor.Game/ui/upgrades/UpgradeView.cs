@@ -15,6 +15,7 @@ public sealed class UpgradeView
     public required int upgradeIndex;
     public required Button button;
     public required Image background,
+        iconBase,
         icon,
         levelBar;
     public required Label moneyText,
@@ -33,6 +34,9 @@ public sealed class UpgradeView
         lvlText.Text = $"{level}";
         levelBar.FillAmount = (float)level / topLevel;
     }
+
+    public void Restyle(Color color, Picture newBase, Picture newIcon) =>
+        (background.Color, iconBase.Picture, icon.Picture) = (color, newBase, newIcon);
 
     public void Punch()
     {

@@ -95,6 +95,25 @@ public class ShopTests
     }
 
     [Fact]
+    public void An_air_support_upgrade_adds_its_aircraft_to_the_tab()
+    {
+        using var game = Harness.Start(
+            Pinned.With(("airsupport_active", true), ("airsupport_upgrade_prices", "1*2*3*40*50"))
+        );
+        Prefs.SetInt(Keys.UpgradeLevel(Upgrades.AirSupport), 4);
+        Prefs.SetInt(Keys.GoldCounter, 40);
+
+        game.GoToLevel(2).Tap("UpgradeAirSupport").Tap("OpenShop").Tap("AIRCRAFT");
+
+        Assert.Equal(0, Gold);
+        Assert.Equal(
+            ["Owned", "Owned", "Level 9 Air Support Needed"],
+            Shop.airSupportItems.Take(3).Select(item => item.statusText!.Text)
+        );
+        Assert.Same(Shop.airSupportItems[1].previewObject, Shop.activePreview);
+    }
+
+    [Fact]
     public void The_shop_opens_itself_once_at_each_landing_level()
     {
         using var game = Harness.Start(Pinned.With(("shop_force_land_active", true), ("shop_force_land_lvls", "2*3")));
