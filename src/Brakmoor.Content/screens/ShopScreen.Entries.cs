@@ -109,7 +109,7 @@ sealed partial class ShopScreen
             model.Picture,
             preview,
             NextCell(aircraft, 1, 168),
-            At.Left(190, 0, 190, 190),
+            At.Left(190, 0, 164, 164),
             At.Center(150, 28, 600, 64),
             captionSize: 52
         );

@@ -92,7 +92,8 @@ sealed partial class ShopScreen
         var tab = tabs.Button($"Tab{index}", color, At.Center(322 * (index - 1), 10, 312, 210), radius: 40)
             .Does(() => Controller.SelectTopPanel(index))
             .Node;
-        tab.Picture(picture, At.TopLeft(58, -46, 96, 96));
+        var side = picture is Icon ? 76 : 100;
+        tab.Picture(picture, At.TopLeft(60, -50, side, side));
         tab.Text(title, 38, At.TopRight(-110, -52, 190, 56));
         tab.Picture(Icons.Down, At.Top(0, -138, 52, 52));
         return tab;
