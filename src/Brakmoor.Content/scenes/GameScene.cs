@@ -17,7 +17,7 @@ public sealed partial class GameScene
         root.AddChild("RemoteConfig").Add(SceneValues.Hub());
         LiveEvents = root.AddChild("LiveEvents");
         var managers = root.AddChild("Managers");
-        var follower = root.AddChild(Squad.Follower());
+        var follower = root.AddChild(SquadRig.Follower());
         var hud = root.AddChild("Screens");
         var camera = root.AddChild("MainCamera");
         Features = root.AddChild("Features");

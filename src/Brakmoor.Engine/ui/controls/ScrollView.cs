@@ -44,8 +44,11 @@ public sealed class ScrollView(Rect content, bool isHorizontal = false) : Contro
         target = Math.Clamp(offset, 0, MaxOffset);
         if (atOnce)
             Offset = target;
-        if (PageSize > 0 && (int)MathF.Round(target / PageSize) is var page && page != Page)
-            PageChanged?.Invoke(Page = page);
+
+        var before = Page;
+        Page = PageSize > 0 ? (int)MathF.Round(target / PageSize) : 0;
+        if (Page != before)
+            PageChanged?.Invoke(Page);
     }
 
     public void GoToPage(int page, bool atOnce = false) => ScrollTo(page * PageSize, atOnce);

@@ -83,13 +83,10 @@ public sealed partial class CharacterController : Component
         charRB.UseGravity = false;
         charCollider.Enabled = playerAgent.Enabled = true;
         isReunion = isFinishSystem = isFall = isDie = false;
-        GameManager.OnLevelCompleted += OnLevelCompleted;
     }
 
     protected override void OnDisable()
     {
-        GameManager.OnLevelCompleted -= OnLevelCompleted;
-
         // A walk to the finish must not carry off the next stickman to use this body.
         if (isFinishSystem)
             Node.KillTweens();
@@ -108,9 +105,10 @@ public sealed partial class CharacterController : Component
             Node.LocalRotation = Quaternion.Identity;
     }
 
-    void OnLevelCompleted()
+    /// <summary>The squad passes the news on, so that a stickman need not subscribe at each reuse.</summary>
+    internal void OnLevelCompleted()
     {
-        if (!NewLevelEndController.IsNewLevelEndActive)
+        if (!IsRunning || !NewLevelEndController.IsNewLevelEndActive)
             return;
 
         Node.Turn(new(0, 180, 0));

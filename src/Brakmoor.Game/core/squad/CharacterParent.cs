@@ -104,12 +104,14 @@ public sealed partial class CharacterParent : Component
 
     protected override void OnEnable()
     {
+        GameManager.OnLevelCompleted += OnLevelCompleted;
         HwEventBus.OnSecondChance += OnHwSecondChance;
         NewLevelEndEvents.OnNewLevelEndStart += OnNewLevelEndStart;
     }
 
     protected override void OnDisable()
     {
+        GameManager.OnLevelCompleted -= OnLevelCompleted;
         HwEventBus.OnSecondChance -= OnHwSecondChance;
         NewLevelEndEvents.OnNewLevelEndStart -= OnNewLevelEndStart;
     }
@@ -144,6 +146,9 @@ public sealed partial class CharacterParent : Component
                 break;
         }
     }
+
+    static void OnLevelCompleted() =>
+        Scene.FindAll<CharacterController>().ForEach(character => character.OnLevelCompleted());
 
     void ReachFinish()
     {

@@ -122,20 +122,13 @@ public sealed partial class Enemy : Component
 
     protected override void OnEnable()
     {
-        HwEventBus.OnSecondChance += SendPool;
-        HwEventBus.OnLevelEnd += StandStill;
-        NewLevelEndEvents.OnNewLevelEndStart += SendPool;
+        Horde.Join(this);
         lastCheckPos = Node.Position;
         if (isPooled)
             Revive();
     }
 
-    protected override void OnDisable()
-    {
-        HwEventBus.OnSecondChance -= SendPool;
-        HwEventBus.OnLevelEnd -= StandStill;
-        NewLevelEndEvents.OnNewLevelEndStart -= SendPool;
-    }
+    protected override void OnDisable() => Horde.Leave(this);
 
     protected override void OnFirstFrame()
     {
@@ -235,6 +228,4 @@ public sealed partial class Enemy : Component
         if (Navigation.Sample(Node.Position, 500) is { } point)
             (Node.Position, navMeshAgent.Enabled, navMeshAgent.Radius) = (point, true, RunningRadius);
     }
-
-    void StandStill() => speed = minSpeed = 0;
 }

@@ -1,6 +1,6 @@
 namespace Brakmoor.Content;
 
-public static class Squad
+public static class SquadRig
 {
     /// <summary>The path follower, with the squad as its first child and the zone that lures the enemies as its second.</summary>
     public static Node Follower()

@@ -1,0 +1,76 @@
+namespace Brakmoor.Desktop.Tests;
+
+public sealed class ProgramTests : IDisposable
+{
+    readonly string folder = Directory.CreateTempSubdirectory("brakmoor-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [WindowFact]
+    public void Level_one_is_played_with_the_real_mouse_and_kept_after_a_termination()
+    {
+        using var game = new RunningGame(folder);
+        List<(int X, int Y)> Squad() =>
+            game.Pixels(70, 490, 400, 70, (r, g, b) => r < 80 && g is > 90 and < 160 && b > 190);
+        int Road() => game.Pixels(120, 250, 300, 150, (r, g, b) => r > 215 && g > 205 && b > 180).Count;
+
+        game.Until(
+            "the title",
+            () => game.Pixels(0, 150, 540, 100, (r, g, b) => r > 240 && g is > 180 and < 220 && b < 90).Count > 5000
+        );
+        game.Until("a stickman on a pale road", () => Road() > 30_000 && Squad().Count is > 100 and < 3000);
+        Thread.Sleep(1000);
+        Assert.InRange(Squad().Average(pixel => pixel.X), 255, 285);
+
+        game.Mouse(270, 700, "mousedown", "1");
+        game.Until("the level start", () => game.Stored("zembra_level_start_count") == 1);
+        foreach (var x in (int[])[285, 300, 315, 330])
+            game.Mouse(x, 700, "sleep", "0.1");
+        game.Until(
+            "the squad steered to the right",
+            () => Squad() is { Count: > 100 } squad && squad.Average(pixel => pixel.X) > 310
+        );
+        game.Mouse(330, 700, "mouseup", "1");
+
+        game.Until("the win", () => game.Stored("LevelCounter") == 1);
+        game.Until(
+            "the gold",
+            () => game.Stored("GoldCounter") > 0,
+            meanwhile: () => game.Mouse(270, 815, "click", "1")
+        );
+        game.Terminate();
+
+        Assert.Equal((0, ""), game.Ending());
+        Assert.Contains("app_closed", File.ReadAllText(Path.Combine(folder, "journal.jsonl")));
+    }
+
+    [Theory]
+    [InlineData("--fast", "--fast")]
+    [InlineData("--seed", "--seed", "many")]
+    [InlineData("nowhere.json", "--remote", "nowhere.json")]
+    public void A_wrong_argument_is_one_line(string named, params string[] arguments) =>
+        AssertRefused(new(folder, true, arguments), named);
+
+    [Fact]
+    public void A_data_folder_that_is_taken_or_unusable_is_one_line()
+    {
+        using var first = Harness.StartEngine();
+        File.WriteAllText(Path.Combine(folder, "file"), "");
+
+        AssertRefused(new(first.DataFolder), "Another instance");
+        AssertRefused(new(Path.Combine(folder, "file", "below")), "cannot be used");
+    }
+
+    [WindowFact]
+    public void No_display_is_one_line() => AssertRefused(new(folder, hasDisplay: false), "no display");
+
+    static void AssertRefused(RunningGame game, string reason)
+    {
+        using (game)
+        {
+            var (code, errors) = game.Ending();
+            Assert.Equal(2, code);
+            Assert.Contains(reason, Assert.Single(errors.Trim().Split('\n')));
+        }
+    }
+}

@@ -1,0 +1,15 @@
+namespace Brakmoor.Desktop.Tests;
+
+/// <summary>A test that needs an X display and xdotool. Without them it is skipped, except in CI, where it fails.</summary>
+public sealed class WindowFactAttribute : FactAttribute
+{
+    public WindowFactAttribute()
+    {
+        var hasDisplay = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
+        var hasTool = (Environment.GetEnvironmentVariable("PATH") ?? "")
+            .Split(':')
+            .Any(folder => File.Exists(Path.Combine(folder, "xdotool")));
+        if (!(hasDisplay && hasTool) && Environment.GetEnvironmentVariable("CI") != "true")
+            Skip = "It needs an X display and xdotool.";
+    }
+}

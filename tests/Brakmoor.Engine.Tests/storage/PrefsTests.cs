@@ -1,0 +1,105 @@
+using System.Diagnostics;
+
+namespace Brakmoor.Engine.Tests;
+
+public class PrefsTests
+{
+    /// <summary>The writer for the crash test: it keeps two values equal, and saves in every frame.</summary>
+    static void Main(string[] args)
+    {
+        App.Start(new AppOptions(args[0]));
+        Scene.Open([new("Empty", _ => { })]);
+        Prefs.SetString("ballast", new string('x', 300_000));
+        Console.WriteLine("writing");
+        while (true)
+        {
+            Prefs.SetInt("bought", Prefs.AddInt("paid", 1));
+            Prefs.Save();
+            App.Step();
+        }
+    }
+
+    [Fact]
+    public void Values_outlive_a_restart_and_a_read_of_the_wrong_type_gives_the_default()
+    {
+        using var app = Harness.StartEngine();
+        Prefs.SetInt("gold", 7);
+        Prefs.SetFloat("height", 2);
+        Prefs.SetString("name", "÷ \"x\"");
+
+        app.Restart();
+
+        Assert.Equal((7, 2f, "÷ \"x\""), (Prefs.GetInt("gold"), Prefs.GetFloat("height"), Prefs.GetString("name")));
+        Assert.Equal(
+            (-1, -1f, "none"),
+            (Prefs.GetInt("height", -1), Prefs.GetFloat("gold", -1), Prefs.GetString("gold", "none"))
+        );
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"ints\": {\"gold\": 2")]
+    [InlineData("[1]")]
+    [InlineData("{}")]
+    [InlineData("null")]
+    public void A_damaged_store_is_set_aside_for_the_previous_copy(string damage)
+    {
+        using var app = Harness.StartEngine();
+        Prefs.SetInt("gold", 1);
+        app.Restart();
+        Prefs.SetInt("gold", 2);
+
+        app.Restart(() => File.WriteAllText(Path.Combine(app.DataFolder, "prefs.json"), damage));
+
+        Assert.Equal(1, Prefs.GetInt("gold"));
+        Assert.Equal(damage, File.ReadAllText(Assert.Single(Directory.GetFiles(app.DataFolder, "prefs.damaged*"))));
+        Assert.Contains(app.Logged, line => line.Level == LogLevel.Warning && line.Message.Contains("damaged"));
+    }
+
+    [Fact]
+    public void A_change_is_written_unasked_and_a_failed_write_is_reported_and_tried_again()
+    {
+        using var app = Harness.StartEngine();
+        var obstacle = Directory.CreateDirectory(Path.Combine(app.DataFolder, "prefs.json.tmp"));
+
+        Prefs.SetInt("gold", 1);
+        app.UntilAnswered(() => app.Logged.Exists(line => line.Level == LogLevel.Error));
+        obstacle.Delete();
+        app.UntilAnswered(() => File.Exists(Path.Combine(app.DataFolder, "prefs.json")));
+
+        Assert.Contains("\"gold\": 1", File.ReadAllText(Path.Combine(app.DataFolder, "prefs.json")));
+    }
+
+    [Fact]
+    public void Killing_the_process_while_it_writes_leaves_a_whole_state()
+    {
+        using var app = Harness.StartEngine();
+        var moments = new Random(1);
+        void KillAWriter()
+        {
+            using var writer = Process.Start(
+                new ProcessStartInfo("dotnet", [typeof(PrefsTests).Assembly.Location, app.DataFolder])
+                {
+                    RedirectStandardOutput = true,
+                }
+            )!;
+            Assert.Equal("writing", writer.StandardOutput.ReadLine());
+            var started = DateTime.UtcNow;
+            SpinWait.SpinUntil(
+                () => File.GetLastWriteTimeUtc(Path.Combine(app.DataFolder, "prefs.json")) > started,
+                TimeSpan.FromSeconds(30)
+            );
+            Thread.Sleep(moments.Next(40));
+            writer.Kill();
+            writer.WaitForExit();
+        }
+
+        for (var (round, paid) = (0, 0); round < 15; round++, paid = Prefs.GetInt("paid"))
+        {
+            app.Restart(KillAWriter);
+            Assert.Equal(Prefs.GetInt("paid"), Prefs.GetInt("bought"));
+            Assert.True(Prefs.GetInt("paid") > paid);
+        }
+        Assert.DoesNotContain(app.Logged, line => line.Level != LogLevel.Info);
+    }
+}

@@ -1,0 +1,48 @@
+namespace Brakmoor.Game.Tests;
+
+/// <summary>A quiet road on which a test places exactly what it needs.</summary>
+static class Sandbox
+{
+    public static readonly EnemySpawnerData Nobody = Pursuers.Light with { maxEnemyCount = 0, enemySpawnRate = 10_000 };
+
+    /// <summary>The run alone, whatever else is switched on in the shipped values.</summary>
+    public static readonly Setup Plain = new Setup().With(
+        ("idle_is_active", false),
+        ("is_chest_available", false),
+        ("Game_Difficulty_Array_v3", "1"),
+        ("Success_Earning_Value", 50),
+        ("Fail_Earning_Value", 10)
+    );
+
+    public static CharacterParent Squad => CharacterParent.instance;
+
+    public static RoadPlan EmptyRoad() => new(Theme.Harbour, Nobody);
+
+    /// <summary>Starts a level and brings the squad to a size. With <paramref name="holdFire"/> nobody shoots.</summary>
+    public static Harness Running(NewLevelData? level = null, int squad = 1, bool holdFire = false, Setup? setup = null)
+    {
+        var game = Harness.StartOn(level ?? EmptyRoad().Run(300).Finish(), setup ?? Plain).Tap("Start");
+        Squad.CharacterSpawn(squad - 1, fromUpgrade: false);
+        if (holdFire)
+            Squad.StopFireSystem();
+        return game;
+    }
+
+    /// <summary>An enemy from the pool, at a place relative to the squad, facing it.</summary>
+    public static Enemy Foe(
+        Vector3 offset,
+        Enemy.EnemyType type = Enemy.EnemyType.Normal,
+        int life = 1,
+        float speed = 0
+    )
+    {
+        var node = PoolController.instance.GetZombie((int)type).Hidden();
+        node.Place(Squad.Node.Position + offset, Space.Yaw(180));
+        node.SetActive(true);
+        var enemy = node.Get<Enemy>();
+        enemy.SetDefaults(life, speed, isAnimated: false, isMoving: speed > 0);
+        return enemy;
+    }
+
+    public static string Journal(this Harness game) => File.ReadAllText(Path.Combine(game.DataFolder, "journal.jsonl"));
+}
