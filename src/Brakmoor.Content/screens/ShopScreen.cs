@@ -42,7 +42,7 @@ sealed partial class ShopScreen
             .IconButton("Close", Icons.Back, Foe, At.TopLeft(88, -90, 112, 118))
             .Does(() => manager.BackFromShop(manager.IsShopInTown));
 
-        var tabs = panel.Area("Tabs", At.Bottom(0, CardTop - 10, 1000, 0));
+        var tabs = panel.Area("Tabs", At.Bottom(0, CardTop, 1000, 0));
         var card = panel.Card(At.Bottom(0, CardTop - CardHeight / 2, 1040, CardHeight));
         Node[] pages = [card.Area("Weapons").Hidden(), card.Area("Skins").Hidden(), card.Area("Aircraft").Hidden()];
         weapons = pages[0].Scroll("WeaponList", At.Fill(12), 0);
@@ -89,7 +89,7 @@ sealed partial class ShopScreen
     /// <summary>A tab stands behind the card, and shows an arrow when it rises.</summary>
     Node Tab(Node tabs, int index, string title, Picture picture, Color color)
     {
-        var tab = tabs.Button($"Tab{index}", color, At.Center(322 * (index - 1), 10, 312, 210), radius: 40)
+        var tab = tabs.Button($"Tab{index}", color, At.Center(322 * (index - 1), 0, 312, 210), radius: 40)
             .Does(() => Controller.SelectTopPanel(index))
             .Node;
         var side = picture is Icon ? 76 : 100;
