@@ -6,6 +6,8 @@ public sealed record Skin(string Name, Func<Detail, Mesh> Mesh)
 {
     /// <summary>Worn with a shirt and shorts that have a material of their own.</summary>
     public bool HasJersey { get; init; }
+
+    public ModelPicture Picture => field ??= new(() => Stickmen.Portrait(this), yaw: 166, pitch: 8);
 }
 
 /// <summary>The squad's skins by template index: six for the shop, three for chests and three for live events.</summary>

@@ -27,7 +27,7 @@ public sealed partial class GameScene
             {
                 characterT = follower,
                 rotationXValue = 46,
-                shopTargetPos = new(0, 3.2f, -5.4f),
+                shopTargetPos = new(0, 6.4f, -10),
                 colorWheelTargetPos = new(0, 8.2f, -12.4f),
             }
         );
@@ -98,6 +98,8 @@ public sealed partial class GameScene
 
     void AddFeatures()
     {
+        AddShop();
+        AddAirSupport();
         AddMenus();
     }
 }

@@ -3,10 +3,6 @@ namespace Brakmoor.Content;
 /// <summary>What the hub's fields hold when their remote keys are absent.</summary>
 public static class SceneValues
 {
-    const string SquadPrices =
-        "50*150*350*500*700*1000*1350*1700*2000*2400*2800*3250*3750*4500*5000*6000*7500*10000*12000*13000";
-    const string GunPrices = "250*500*950*1350*1800*2200*2700*3000*5000*8000";
-
     /// <summary>The build for marketing footage. It overwrites the saved gold and unlocks the shop.</summary>
     public static bool IsCreativeBuild =>
         bool.TryParse(ZembraCore.Settings.Get("creative_build"), out var isOn) && isOn;
@@ -24,12 +20,12 @@ public static class SceneValues
             mergeGateType = 1,
             mergeGateThreshold = 10,
 
-            manPowerCostArray = SquadPrices,
-            bossCostArray = SquadPrices,
-            earnCostArray = SquadPrices,
-            gunFireRatePrices = GunPrices,
-            gunDamagePrices = GunPrices,
-            randomUnlockCostV2 = "500*1000*1500*2000*3000",
+            manPowerCostArray = UpgradePrices.Squad,
+            bossCostArray = UpgradePrices.Squad,
+            earnCostArray = UpgradePrices.Squad,
+            gunFireRatePrices = UpgradePrices.Gun,
+            gunDamagePrices = UpgradePrices.Gun,
+            randomUnlockCostV2 = "400*400",
             shopRewardMoney = 300,
             colorActivationlevel = 8,
             colorWheelReminderLevels = [8],

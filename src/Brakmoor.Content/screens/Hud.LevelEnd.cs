@@ -20,6 +20,9 @@ public sealed partial class Hud
         pitch: 8
     );
 
+    /// <summary>The place for the fire-rate and damage buttons on the gun-upgrade panel.</summary>
+    public Node GunUpgradeRow { get; private set; } = null!;
+
     static Node Outcome(Node parent, bool isWon)
     {
         var panel = parent.Area(isWon ? "Success" : "Fail").Hidden();
@@ -80,19 +83,14 @@ public sealed partial class Hud
                 }),
         ];
 
-    /// <summary>Offers the two gun upgrades' advice between the level and its reward, when the remote switch asks for it.</summary>
+    /// <summary>Offers the two gun upgrades between the level and its reward, when the remote switch asks for it.</summary>
     Node GunUpgrade()
     {
         var panel = Popups.Area("GunUpgrade").Hidden();
-        var card = panel.Card(At.Center(0, 120, 820, 720), "Stronger guns");
-        card.Picture(GunModels.All[Guns.Rifle].Picture, At.Center(0, 110, 340, 340));
-        card.GoldIcon(At.Center(-300, -100, 96, 96));
-        card.Prose(
-            "Spend your gold on fire rate and damage before the next run.",
-            40,
-            At.Center(60, -100, 580, 130),
-            Align.Left
-        );
+        var card = panel.Card(At.Center(0, 40, 820, 820), "Stronger guns");
+        card.Picture(Icons.Rays, At.Center(0, 200, 290, 290), Warning.Faded(0.55f)).Node.Spins(14);
+        card.Picture(GunModels.All[Guns.Rifle].Picture, At.Center(0, 200, 320, 320));
+        GunUpgradeRow = card.Area("Upgrades", At.Center(0, -80, 740, 230));
         card.TextButton("Close", "Continue", Helpful, At.Bottom(0, 100, 420, 130))
             .Does(() => Manager.CloseGunUpgrade());
         return panel;

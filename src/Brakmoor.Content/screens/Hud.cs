@@ -144,7 +144,9 @@ public sealed partial class Hud
                 2,
                 (hand, t) => hand.LocalPosition = hand.LocalPosition with { X = 190 * Animations.Wave(t) }
             );
-        return prompt.Text("TAP TO START", 80, At.Top(0, -70, 700, 110));
+
+        // Well above the squad, which upgrades make wide.
+        return prompt.Text("TAP TO START", 80, At.Top(0, 490, 680, 110));
     }
 
     static Node Shower(Node camera, params Color[] colors)

@@ -31,6 +31,17 @@ public static class Stickmen
         return node.With(new Animator(Animations.Stickman, rig) { Phase = Rng.Value });
     }
 
+    /// <summary>A stickman for a picture: standing still, and blue whatever colour the squad has been given.</summary>
+    public static Node Portrait(Skin skin)
+    {
+        var node = new Node(skin.Name);
+        var figure = Dress(node, skin, Detail.Full);
+        figure.Material = new(Palette.Friend);
+        figure.Node.Children[0].Model(GunModels.All[Guns.Rifle].Mesh);
+        Animations.Stickman.First.Pose(figure.Node, 0);
+        return node;
+    }
+
     public static Node Stickman(Skin skin, Detail detail)
     {
         var node = new Node("Stickman");

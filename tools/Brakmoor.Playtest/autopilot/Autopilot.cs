@@ -60,6 +60,8 @@ public sealed partial class Autopilot(Harness game)
 
     Attempt PlayFromStart()
     {
+        if (Shops)
+            GoShopping();
         game.Tap("Start");
         var start = Time.Now;
         var result =

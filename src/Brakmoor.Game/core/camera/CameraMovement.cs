@@ -102,6 +102,10 @@ public sealed partial class CameraMovement : Component
 
     protected override void OnCreate() => LoadCreativeOffsets();
 
+    protected override void OnEnable() => AirSupportController.AirSupportStarted += StartAirSupportSystem;
+
+    protected override void OnDisable() => AirSupportController.AirSupportStarted -= StartAirSupportSystem;
+
     protected override void OnFirstFrame() => OnUpdate();
 
     protected override void OnUpdate()

@@ -75,6 +75,10 @@ public sealed partial class GameManager : Component
         SetStats();
     }
 
+    protected override void OnEnable() => StartBigButtonController.OnStartBigEnabled += StartBigBoosterEnabled;
+
+    protected override void OnDisable() => StartBigButtonController.OnStartBigEnabled -= StartBigBoosterEnabled;
+
     protected override void OnFirstFrame()
     {
         StartDeveloperConsole();

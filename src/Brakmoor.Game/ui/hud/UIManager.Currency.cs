@@ -40,6 +40,7 @@ public sealed partial class UIManager
 
         if (sendTransactionEvent)
             Zembra.Transaction("money", level, amount, total, source);
+        UpgradeController.Instance?.SetActiveUpgrades(0, isAnim: false);
     }
 
     public void UpdateMedalText(

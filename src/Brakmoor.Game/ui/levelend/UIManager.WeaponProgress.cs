@@ -42,6 +42,7 @@ public sealed partial class UIManager
         }
 
         Zembra.Event("RW_SpecialOffer", Level, Params.New().Set("Gun_ID", OfferedWeapon));
+        ShopController.instance?.ChangeSelectedWeapon(OfferedWeapon);
         buttonSpecialOffer.Node.SetActive(false);
         buttonSpecialNoThanks.Node.SetActive(false);
         buttonSpecialOk.Node.SetActive(true);
@@ -123,6 +124,7 @@ public sealed partial class UIManager
         // A weapon that came by another road stays owned.
         if (Prefs.GetString(Keys.WeaponItem(OfferedWeapon), "Locked") == "Locked")
             Prefs.SetString(Keys.WeaponItem(OfferedWeapon), "Unlocked");
+        ShopController.instance?.UpdateWeaponItems();
         (specialOfferImage.Picture, specialOfferDescText.Text) = (item.Fill.Picture, item.Description.Text);
     }
 }
