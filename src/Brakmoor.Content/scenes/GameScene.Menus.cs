@@ -21,11 +21,17 @@ public sealed partial class GameScene
         var colors = Root.AddChild("Colors");
         colors.SetSiblingIndex(1);
         ColorScreen.Build(colors, Hud.Popups, Camera.characterT);
+        ColorScreen.AddButton(Hud.Manager.colorWheelButton, StartPanel);
     }
 
     void AddChests()
     {
         var panel = ChestScreen.Panel(Hud.Popups);
+        ChestPrizes.AddRange(
+            ChestScreen.Prizes.chestPrizeData.Select(prize =>
+                (prize.isSkinReward ? ItemType.Character : ItemType.Weapon, prize.prefabIndex)
+            )
+        );
         Hud.Manager.panelChestOffer = panel.Node;
         Features.Add(
             new ChestSystemController

@@ -28,7 +28,7 @@ public sealed partial class GameScene
                 characterT = follower,
                 rotationXValue = 46,
                 shopTargetPos = new(0, 6.4f, -10),
-                colorWheelTargetPos = new(0, 8.2f, -12.4f),
+                colorWheelTargetPos = new(0, 10.2f, -13.6f),
             }
         );
         root.AddChild("Environment")

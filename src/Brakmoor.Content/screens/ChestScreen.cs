@@ -15,21 +15,24 @@ static class ChestScreen
         var (panel, card) = parent.Popup("Chests", "TREASURE!", 960, 1300, Purple);
         card.LocalPosition = new(0, -10, 0);
 
-        var showcase = card.Patch(Purple, At.Top(0, -230, 840, 280), 40).Outlined();
+        var showcase = card.Patch(Color.Hex(0x2B3F8F), At.Top(0, -230, 840, 280), 40).Outlined();
         showcase.Shading = 0.25f;
         showcase.Node.Picture(Icons.Rays, At.Left(180, 0, 270, 270), White.Faded(0.4f)).Node.Spins(14);
         showcase.Node.Text("BEST PRIZE", 72, At.Right(-260, 44, 480, 90), Warning);
-        showcase.Node.Text("is in one of\nthese six chests", 42, At.Right(-260, -56, 480, 110));
+        showcase.Node.Text("Open all the\nchests to win it!", 42, At.Right(-260, -56, 480, 110));
 
         for (var i = 0; i < ChestSystemController.ChestCount; i++)
             Chest(card, At.Top(288 * (i % 3 - 1), -540 - 282 * (i / 3), 264, 262));
 
+        var hint = card.Prose("Tap a chest!", 48, At.Bottom(0, 112, 600, 70)).Node;
+        var keys = Keys(card, At.Bottom(0, 262, 440, 130));
         var (popup, prizeCard) = panel.Popup("BestPrize", "BEST PRIZE!", 800, 940, Gold);
         prizeCard.Picture(Icons.Rays, At.Center(0, 110, 560, 560), Warning.Faded(0.55f)).Node.Spins(14);
         var controller = new ChestPanelController
         {
             bestPrizeIcon = showcase.Node.Picture(null, At.Left(180, 0, 250, 250)),
-            keyImages = Keys(card, At.Bottom(0, 268, 440, 130)),
+            keyImages = keys,
+            hint = hint,
             rewardedButton = card.AdButton("MoreKeys", "+3 keys", At.Bottom(206, 106, 430, 136)).Hidden().Node,
             laterButton = card.TextButton("Close", "Later", Friend, At.Bottom(-236, 106, 370, 136)).Hidden().Node,
             bestPrizePopup = popup,
@@ -37,32 +40,21 @@ static class ChestScreen
             bestPrizePopupName = prizeCard.Text("", 72, At.Center(0, -216, 700, 90)),
         };
 
-        // The buttons come to lie over the hint when the keys run out.
-        var hint = card.Prose("Tap a chest!", 44, At.Bottom(206, 112, 360, 70)).Node;
-        hint.SetSiblingIndex(2);
-        hint.Playing(1, (self, _) => self.LocalScale = new(controller.laterButton.ActiveSelf ? 0 : 1));
-        hint.LocalPosition = hint.LocalPosition with { X = 0 };
-
         controller.rewardedButton.Get<Button>().Does(controller.WatchRewarded);
         controller.laterButton.Get<Button>().Does(controller.ClosePanel);
         prizeCard.TextButton("Close", "Claim", Helpful, At.Bottom(0, 110, 440, 140)).Does(controller.ClosePopupPanel);
         return panel.Add(controller);
     }
 
-    /// <summary>The keys held, under the level's caption.</summary>
+    /// <summary>The keys held, in the corner opposite the gold.</summary>
     public static KeyCollectionUIController KeyDisplay(Node parent)
     {
-        var display = parent.Area("Keys", At.Top(0, -260, 440, 130)).Hidden().PopsIn();
+        var display = parent.Area("Keys", At.TopLeft(244, -92, 440, 124)).Hidden().PopsIn();
         return display.Add(new KeyCollectionUIController(Keys(display, At.Fill())));
     }
 
     static ChestPrizeData Skin(int index) =>
-        new(
-            isSkinReward: true,
-            index,
-            Skins.All[index].Name,
-            new ModelPicture(() => Stickmen.Display(Skins.All[index]), yaw: 160, pitch: 8)
-        );
+        new(isSkinReward: true, index, Skins.All[index].Name, Skins.All[index].Picture);
 
     static ChestPrizeData Weapon(int index) =>
         new(isSkinReward: false, index, GunModels.All[index].Name, GunModels.All[index].Picture);

@@ -66,6 +66,16 @@ static class ColorScreen
         );
     }
 
+    /// <summary>The start screen's button, which wears a lock until the wheel's level.</summary>
+    public static void AddButton(Node slot, UIPanelStart start)
+    {
+        var place = At.Center(0, 0, Hud.SlotSize, Hud.SlotSize);
+        var button = slot.IconButton("OpenColors", MenuIcons.ColorWheel, Pink, place, "COLORS");
+        start.wheelButton = button.Does(start.ColorWheelButton).Node;
+        start.wheelButtonText = button.Node.FindInChildren<Label>();
+        start.lockedImage = button.Node.Picture(Icons.Lock, At.TopRight(-18, -18, 72, 72)).Node;
+    }
+
     static List<ColorItem> Items(Func<(Color Troop, Color Enemy), Color> side) =>
         [
             .. Colors.Select(

@@ -72,18 +72,18 @@ static class DeveloperScreens
             .IconButton("OpenCreative", MenuIcons.Camera, Purple, At.TopLeft(88, -220, 104, 108))
             .Does(() => panel.SetActive(!panel.ActiveSelf));
 
-        var card = panel.Card(At.Bottom(0, Hud.BannerHeight + 380, 1040, 700), "Camera", Purple);
+        var card = panel.Card(At.Bottom(0, Hud.BannerHeight + 380, 1000, 700), "Camera", Purple);
         card.CloseButton().Does(() => panel.SetActive(false));
         foreach (var (i, (caption, min, max)) in CameraSliders.Index())
         {
             var y = -124 - 86 * i;
             card.Prose(caption, 40, At.TopLeft(120, y, 150, 60), Align.Left);
-            var slider = card.Slider(caption, min, max, At.Top(-10, y, 580, 60));
+            var slider = card.Slider(caption, min, max, At.Top(-10, y, 550, 60));
             camera.creativeSliders.Add((slider, card.Prose("", 34, At.TopRight(-120, y, 190, 60), Align.Right)));
             slider.Changed += _ => camera.ChangeValue(i);
         }
 
-        var greenScreen = At.Bottom(-190, 100, 560, 116);
+        var greenScreen = At.Bottom(-180, 100, 540, 116);
         studio.buttonGreenScreenOff = card.TextButton("GreenScreenOff", "Green screen: off", Stone, greenScreen)
             .Does(studio.GreenScreenOpen)
             .Node;
@@ -91,6 +91,6 @@ static class DeveloperScreens
             .Does(studio.GreenScreenClose)
             .Hidden()
             .Node;
-        card.TextButton("ResetCamera", "Reset", Friend, At.Bottom(300, 100, 340, 116)).Does(studio.ResetDefault);
+        card.TextButton("ResetCamera", "Reset", Friend, At.Bottom(285, 100, 330, 116)).Does(studio.ResetDefault);
     }
 }

@@ -33,10 +33,17 @@ static class MenuIcons
         Edge = 0.06f,
     };
 
+    public static readonly Icon ColorWheel = new([
+        .. new[] { Foe, Orange, Warning, Helpful, Friend, Purple }.Select(
+            (color, i) => (Circle(0, 0, 0.86f).Within(Polygon(0, 0, -0.6f, 1, 0.6f, 1)).Turned(60 * i), color)
+        ),
+        (Circle(0, 0, 0.3f), White),
+    ]);
+
     public static readonly Icon Eye = new(
         (Circle(0, -0.42f, 0.98f).Within(Circle(0, 0.42f, 0.98f)), White),
-        (Circle(0, 0, 0.4f), Friend),
-        (Circle(0, 0, 0.2f), Ink)
+        (Circle(0, 0, 0.48f), Orange),
+        (Polygon(-0.13f, -0.2f, 0.23f, 0, -0.13f, 0.2f).Grown(0.05f), White)
     );
 
     public static readonly Icon Prompt = new(

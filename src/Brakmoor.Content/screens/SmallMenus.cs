@@ -37,7 +37,7 @@ static class SmallMenus
     {
         var canvas = Ui.NewCanvas("Privacy", AboveTheHud);
         canvas.Dim();
-        var card = canvas.Card(At.Center(0, 0, 920, 940), "Privacy").PopsIn();
+        var card = canvas.Card(At.Center(0, 0, 920, 860), "Privacy").PopsIn();
 
         Toggle Choice(string name, string caption, string explanation, float y)
         {
@@ -61,8 +61,8 @@ static class SmallMenus
                     "Your data may be sold to or shared with advertising partners.",
                     -360
                 ),
-                messageLabel = card.Prose("", 34, At.Bottom(0, 380, 800, 100)),
-                privacyPolicyButton = card.TextButton("Policy", "Privacy policy", Friend, At.Bottom(0, 244, 500, 120)),
+                messageLabel = card.Prose("", 34, At.Bottom(0, 322, 800, 84)),
+                privacyPolicyButton = card.TextButton("Policy", "Privacy policy", Friend, At.Bottom(0, 220, 500, 110)),
                 userIdLabel = card.Prose("", 34, At.Bottom(0, 76, 840, 50)),
                 closeButton = card.CloseButton(),
             }
@@ -89,7 +89,7 @@ static class SmallMenus
         bar.Add(new MedalCurrrencyAnim(window.Text("", 36, At.Center(268, 0, 350, 60)), medals.Node));
     }
 
-    /// <summary>Hangs a count of viewers over an ad button, whose play mark then becomes an eye.</summary>
+    /// <summary>Hangs a count of viewers over an ad button, whose play mark then becomes the pupil of an eye.</summary>
     public static void ViewerCount(Node adButton)
     {
         var count = adButton.Patch(Purple, At.Top(-70, 22, 400, 58), 40, "Viewers").Outlined(4).Hidden().Node;

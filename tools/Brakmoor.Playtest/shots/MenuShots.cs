@@ -72,5 +72,7 @@ sealed class MenuShots : IShotSet
         shoot("colors-offer");
         game.Tap("UnlockColors").WatchAd().Tap("TroopColor3").Tap("TroopColor1").Tap("EnemyColor3").Wait(0.6f);
         shoot("colors-screen");
+        game.Tap("Close").Wait(0.6f);
+        shoot("colors-chosen");
     }
 }

@@ -6,6 +6,9 @@ public sealed class ChestPanelController : Component
     public required Node rewardedButton,
         laterButton,
         bestPrizePopup;
+
+    /// <summary>Asks for a tap, where the buttons will be when the keys run out.</summary>
+    public required Node hint;
     public required IReadOnlyList<Node> keyImages;
     public required Image bestPrizeIcon,
         bestPrizePopupImage;
@@ -45,6 +48,7 @@ public sealed class ChestPanelController : Component
     {
         rewardedButton.SetActive(open);
         laterButton.SetActive(open);
+        hint.SetActive(!open);
     }
 
     /// <summary>The keys are spent from the last one backwards.</summary>

@@ -129,6 +129,10 @@ public sealed class ChestSystemController : Component
     void GiveBestPrize(ChestPrize chest, ChestPrizeData prize)
     {
         chest.SetPrizeIcon(prize.prizeIcon);
+        if (prize.isSkinReward)
+            ShopController.instance?.RewardCharacterSkin(prize.prefabIndex);
+        else
+            ShopController.instance?.RewardWeapon(prize.prefabIndex);
         chestPanelController.SetOpenBestPrizePopupImage(prize.prizeIcon, prize.prizeName);
         Prefs.AddInt(PrizeIndexKey, 1);
     }

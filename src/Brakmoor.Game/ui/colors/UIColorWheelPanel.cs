@@ -62,6 +62,7 @@ public sealed partial class UIColorWheelPanel : Component
         colorChangePanel.SetActive(false);
         UIManager.Instance.SetMainPanelStatus(true);
         GameManager.Instance.cameraMovement.SetColorWheelPos(false);
+        UIManager.Instance.BackFromShop(isIdle: false);
     }
 
     public void TurnOffOfferPopup() => rwPanel.SetActive(false);
@@ -116,6 +117,7 @@ public sealed partial class UIColorWheelPanel : Component
         if (colorChangePanel.ActiveSelf)
             return;
 
+        ShopController.instance?.ChangeSelectedCharacter(0);
         followerObjStartPos = followerObj.Position;
         followerObj.Position -= StandOffset;
         enemyComp = enemyPrefab.Spawn(followerObjStartPos + StandOffset, Quaternion.Identity).Get<Enemy>();
