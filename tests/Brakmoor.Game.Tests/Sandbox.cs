@@ -9,6 +9,8 @@ static class Sandbox
     public static readonly Setup Plain = new Setup().With(
         ("idle_is_active", false),
         ("is_chest_available", false),
+        ("stickman_coloring_active", false),
+        ("rate_us_offer_active", false),
         ("Game_Difficulty_Array_v3", "1"),
         ("Success_Earning_Value", 50),
         ("Fail_Earning_Value", 10)

@@ -2,8 +2,7 @@ namespace Brakmoor.Game.Tests;
 
 public class DeveloperTests
 {
-    static Harness WithConsole() =>
-        Harness.Start(Sandbox.Plain.With(("rate_us_offer_active", false)).WithPreset("developer"));
+    static Harness WithConsole() => Harness.Start(Sandbox.Plain.WithPreset("developer"));
 
     [Fact]
     public void A_player_has_no_console_no_speed_keys_and_no_creative_panel()

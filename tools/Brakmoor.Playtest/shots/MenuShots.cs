@@ -9,6 +9,12 @@ sealed class MenuShots : IShotSet
         Chests(setup, shoot);
         Colors(setup, shoot);
 
+        using (var game = Harness.Start(setup.With(("idle_is_active", true), ("idle_main_screen_on", true))))
+        {
+            game.Wait(4);
+            shoot("menu-medal-teaser");
+        }
+
         using (var game = Harness.Start(setup.WithPreset("developer")))
         {
             game.Tap("OpenConsole").Wait(0.5f);

@@ -9,7 +9,7 @@ public static class Pickups
         .Lathe(Gold, default, [new(1.45f, 0), new(1.35f, 0.18f), new(1.15f, 0.18f)])
         .Rod(Paint.Glowing(Warning.Lighter(0.7f)), default, new(0, 0.12f, 0), 1.17f);
 
-    static readonly ParticleStyle Sparkle = new(Effects.Spark, Warning, White)
+    public static readonly ParticleStyle Sparkle = new(Effects.Spark, Warning, White)
     {
         Count = 7,
         Speed = 1.8f,

@@ -7,8 +7,7 @@ public class ColorWheelTests
             ("stickman_coloring_active", true),
             ("stickman_coloring_rw", ads),
             ("stickman_coloring_activation_lvl_V2", levels),
-            ("stickman_coloring_prices", "0*oops*100*500"),
-            ("rate_us_offer_active", false)
+            ("stickman_coloring_prices", "0*oops*100*500")
         );
 
     static Harness Open(Setup setup) =>
