@@ -28,6 +28,7 @@ sealed class ColliderProxy(Collider collider) : IDynamicTreeProxy, IRayCastable
     /// <summary>New at each enabling, so that a collider that comes back has forgotten its overlaps.</summary>
     public int Id { get; set; }
     public int Layer { get; set; }
+    public bool IsInTree { get; set; }
     public PaddedBox Shape { get; private set; }
     public Vector3 Position { get; private set; }
     public Quaternion Rotation { get; private set; }

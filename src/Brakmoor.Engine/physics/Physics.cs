@@ -30,8 +30,8 @@ public static class Physics
     {
         foreach (var other in others)
         {
-            World.IgnoredLayers[layer] |= 1 << other;
-            World.IgnoredLayers[other] |= 1 << layer;
+            World[layer].Ignored |= 1 << other;
+            World[other].Ignored |= 1 << layer;
         }
     }
 
@@ -39,15 +39,17 @@ public static class Physics
     public static void OverlapSphere(Vector3 center, float radius, int layerMask, List<Collider> found)
     {
         found.Clear();
-        Candidates.Clear();
-        World.Tree.Query(Candidates, new JBoundingBox(center - new Vector3(radius), center + new Vector3(radius)));
-
         var sphere = new PaddedBox(Vector3.Zero, radius);
-        foreach (var candidate in Candidates)
+        var bounds = new JBoundingBox(center - new Vector3(radius), center + new Vector3(radius));
+        for (var index = 0; index < PhysicsWorld.LayerCount; index++)
         {
-            var proxy = (ColliderProxy)candidate;
-            if ((layerMask & (1 << proxy.Layer)) != 0 && proxy.Overlaps(sphere, Quaternion.Identity, center))
-                found.Add(proxy.Collider);
+            if (World.InUse(index, layerMask) is not { } layer)
+                continue;
+
+            layer.Query(bounds, Candidates);
+            foreach (var candidate in Candidates)
+                if (candidate is ColliderProxy proxy && proxy.Overlaps(sphere, Quaternion.Identity, center))
+                    found.Add(proxy.Collider);
         }
         found.Sort(static (a, b) => a.Proxy.Id.CompareTo(b.Proxy.Id));
     }
@@ -55,22 +57,19 @@ public static class Physics
     /// <summary>The nearest collider along a ray.</summary>
     public static RayHit? Raycast(Ray ray, float maxDistance = 10_000, int layerMask = AllLayers)
     {
-        World.Refresh(sweep: false, Time.RealDelta);
         ray = ray with { Direction = ray.Direction.Normalized() };
-        bool OnLayer(IDynamicTreeProxy proxy) => (layerMask & (1 << ((ColliderProxy)proxy).Layer)) != 0;
+        RayHit? nearest = null;
+        for (var index = 0; index < PhysicsWorld.LayerCount; index++)
+        {
+            if (World.InUse(index, layerMask) is not { } layer)
+                continue;
 
-        return World.Tree.RayCast(
-            ray.Origin,
-            ray.Direction,
-            maxDistance,
-            OnLayer,
-            null,
-            out var hit,
-            out _,
-            out var distance
-        )
-            ? new RayHit(((ColliderProxy)hit!).Collider, ray.At(distance), distance)
-            : null;
+            layer.Refresh(sweep: false);
+            var reach = nearest?.Distance ?? maxDistance;
+            if (layer.Tree.RayCast(ray.Origin, ray.Direction, reach, null, null, out var hit, out _, out var distance))
+                nearest = new RayHit(((ColliderProxy)hit!).Collider, ray.At(distance), distance);
+        }
+        return nearest;
     }
 
     internal static void Step(float seconds)

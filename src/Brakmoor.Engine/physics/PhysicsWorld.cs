@@ -1,52 +1,54 @@
 using Jitter2.Collision;
+using Jitter2.LinearMath;
 
 namespace Brakmoor.Engine;
 
 /// <summary>The enabled bodies and colliders, and the step that moves them and finds what touches.</summary>
 sealed class PhysicsWorld
 {
-    readonly Roster<Collider> colliders = new();
+    public const int LayerCount = 32;
+
+    readonly ColliderLayer?[] layers = new ColliderLayer?[LayerCount];
+    readonly List<IDynamicTreeProxy> candidates = [];
     readonly List<(ColliderProxy Mover, ColliderProxy Solid)> blocked = [];
     readonly Contacts contacts = new();
-    readonly Action<IDynamicTreeProxy, IDynamicTreeProxy> examinePair;
     int lastId;
 
-    public PhysicsWorld()
-    {
-        Tree = new DynamicTree((a, b) => MayMeet((ColliderProxy)a, (ColliderProxy)b));
-        examinePair = (a, b) => Examine((ColliderProxy)a, (ColliderProxy)b);
-    }
-
-    public DynamicTree Tree { get; }
     public Roster<Body> Bodies { get; } = new();
 
-    /// <summary>For each layer, one bit for each layer that it passes through.</summary>
-    public int[] IgnoredLayers { get; } = new int[32];
+    public ColliderLayer this[int layer] => layers[layer] ??= new();
+
+    /// <summary>A layer, if it is in the mask and has any colliders.</summary>
+    public ColliderLayer? InUse(int layer, int mask = Physics.AllLayers) =>
+        (mask & (1 << layer)) != 0 && layers[layer] is { Members.IsEmpty: false } found ? found : null;
 
     public void Add(Collider collider)
     {
         var proxy = collider.Proxy;
         (proxy.Id, proxy.Layer) = (++lastId, collider.Node.Layer);
         proxy.Refresh(sweep: false);
-        colliders.Add(collider);
-        Tree.AddProxy(proxy, active: true);
+        this[proxy.Layer].Add(collider);
     }
 
     public void Remove(Collider collider)
     {
         collider.Proxy.Id = 0;
-        colliders.Remove(collider);
-        Tree.RemoveProxy(collider.Proxy);
+        this[collider.Proxy.Layer].Remove(collider);
     }
 
     public void Step(float seconds)
     {
         foreach (var body in Bodies.Members)
             body.Integrate(seconds);
-        Refresh(sweep: true, seconds);
-        Tree.EnumerateOverlaps(examinePair, multiThread: false);
+        foreach (var layer in layers)
+            layer?.Refresh(sweep: true);
 
-        // The tree's order depends on its history; sorting keeps a run repeatable.
+        for (var first = 0; first < LayerCount; first++)
+        for (var second = first; second < LayerCount && InUse(first) is { } one; second++)
+            if (InUse(second, ~one.Ignored) is { } other)
+                FindPairs(one, other);
+
+        // The trees' order depends on their history; sorting keeps a run repeatable.
         blocked.Sort(static (a, b) => (a.Mover.Id, a.Solid.Id).CompareTo((b.Mover.Id, b.Solid.Id)));
         foreach (var (mover, solid) in blocked)
         {
@@ -58,18 +60,35 @@ sealed class PhysicsWorld
         contacts.Deliver();
     }
 
-    /// <summary>Brings the tree up to date with the nodes.</summary>
-    public void Refresh(bool sweep, float seconds)
+    /// <summary>Each collider of the larger layer asks the smaller layer's tree.</summary>
+    void FindPairs(ColliderLayer asking, ColliderLayer asked)
     {
-        var anyMoved = false;
-        foreach (var collider in colliders.Members)
-            anyMoved |= collider.Proxy.Refresh(sweep);
-        if (anyMoved)
-            Tree.Update(multiThread: false, seconds);
-    }
+        if (asking.Members.Length < asked.Members.Length)
+            (asking, asked) = (asked, asking);
 
-    bool MayMeet(ColliderProxy a, ColliderProxy b) =>
-        (IgnoredLayers[a.Layer] & (1 << b.Layer)) == 0 && a.Collider.Body != b.Collider.Body;
+        var tree = asked.Tree;
+        var reach = tree.Nodes[tree.Root].ExpandedBox.AsJBoundingBox();
+        foreach (var collider in asking.Members)
+        {
+            var proxy = collider.Proxy;
+            var bounds = proxy.WorldBoundingBox;
+            if (JBoundingBox.Disjoint(bounds, reach))
+                continue;
+
+            asked.Query(bounds, candidates);
+            foreach (var candidate in candidates)
+            {
+                // Within one layer, each pair is found from both ends.
+                var other = (ColliderProxy)candidate;
+                if (
+                    other.Collider.Body != collider.Body
+                    && (asking != asked || proxy.Id < other.Id)
+                    && !JBoundingBox.Disjoint(bounds, other.WorldBoundingBox)
+                )
+                    Examine(proxy, other);
+            }
+        }
+    }
 
     void Examine(ColliderProxy a, ColliderProxy b)
     {

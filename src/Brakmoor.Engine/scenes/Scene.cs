@@ -59,6 +59,9 @@ public static class Scene
         SwitchTo(scene);
         Prefs.Save();
 
+        // The old scene is all garbage now. Collected here, it cannot cause a hitch in the middle of the new one.
+        GC.Collect();
+
         // A scene sets itself up in its first-frame callbacks. Run them now, so that it is never drawn half built.
         Lifecycle.RunFirstFrames();
     }

@@ -3,14 +3,13 @@ namespace Brakmoor.Playtest;
 /// <summary>A real level in which both sides are kept at strength, so that the fight never thins out.</summary>
 sealed class Battle : IDisposable
 {
-    const int EnemyLife = 15,
-        FireRateLevel = 6;
+    const int EnemyLife = 15;
 
     readonly Harness game;
     readonly int size;
     readonly List<Enemy> recruit = [];
 
-    public Battle(Setup setup, int size)
+    public Battle(Setup setup, int size, int fireRateLevel)
     {
         this.size = size;
         game = Harness.StartOn(
@@ -19,7 +18,7 @@ sealed class Battle : IDisposable
                 .Finish(),
             setup
         );
-        GameManager.Instance.SetNewStats(FireRateLevel, 0);
+        GameManager.Instance.SetNewStats(fireRateLevel, 0);
         CharacterParent.instance.ChangeWeaponSet(Guns.Repeater);
         CharacterParent.instance.CharacterSpawn(size - CharacterParent.instance.characterCount, fromUpgrade: true);
         game.Wait(3).Tap("Start");

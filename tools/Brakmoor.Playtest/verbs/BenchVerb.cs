@@ -27,9 +27,11 @@ sealed class BenchVerb() : Verb("bench", "Measures the game's own components und
     {
         using var window = arguments.GetValue(Draw) ? Window.Open(Window.Portrait) : null;
         var pictures = arguments.GetValue(Picture) is { } folder ? Directory.CreateDirectory(folder).FullName : null;
-        Fight("battle", 150, setup, window, pictures);
-        Fight("skirmish", 40, setup, window, pictures);
-        Fight("horde", 600, setup, null, null);
+        Fight("battle", 150, fireRateLevel: 6, setup, window, pictures);
+        Fight("skirmish", 40, fireRateLevel: 0, setup, window, pictures);
+
+        // Its bullets have a longer crowd to fly through, so a lower rate keeps four times as many in the air.
+        Fight("horde", 600, fireRateLevel: 1, setup, null, null);
         Gate(setup);
         Reload(setup);
         return true;
@@ -42,9 +44,9 @@ sealed class BenchVerb() : Verb("bench", "Measures the game's own components und
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
-    static void Fight(string scenario, int size, Setup setup, Window? window, string? pictures)
+    static void Fight(string scenario, int size, int fireRateLevel, Setup setup, Window? window, string? pictures)
     {
-        using var battle = new Battle(setup, size);
+        using var battle = new Battle(setup, size, fireRateLevel);
         for (var frame = 0; frame < WarmUpFrames; frame++)
         {
             battle.Step();
@@ -133,7 +135,7 @@ sealed class BenchVerb() : Verb("bench", "Measures the game's own components und
             {
                 scenario = "reload",
                 reload_ms = Math.Round(mean, 1),
-                growth_mb = Math.Round(growth, 2),
+                growth_mb = Math.Round(growth, 2) + 0,
             }
         );
     }

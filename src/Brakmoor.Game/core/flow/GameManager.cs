@@ -107,7 +107,8 @@ public sealed partial class GameManager : Component
             DynamicDifficultyCalculator.OnGameClosed();
     }
 
-    static void StoreFirstRun()
+    /// <summary>The saved state of a new player.</summary>
+    public static void StoreFirstRun()
     {
         Prefs.SetInt(Keys.LevelCounter, 0);
         Prefs.SetInt(Keys.GoldCounter, 0);

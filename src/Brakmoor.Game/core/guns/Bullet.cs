@@ -28,8 +28,9 @@ public sealed class Bullet : Component
     /// <summary>The hand that an axe returns to, or the enemy that a boomerang follows.</summary>
     Node? targetT;
     CharacterController? axeOwnerChar;
-    Routine? poolCor,
-        axeComebackCor;
+
+    /// <summary>When its life ends, or for an axe when it turns back.</summary>
+    double dueAt;
 
     public BulletKind Kind => BulletKind.Of(bulletType);
 
@@ -85,7 +86,6 @@ public sealed class Bullet : Component
             return;
 
         (isPooled, bulletRB.Velocity) = (true, Vector3.Zero);
-        poolCor?.Stop();
         trailRenderer?.Clear();
         Node.SetActive(false);
         PoolController.instance.AddBulletPool(baseController);
@@ -98,10 +98,7 @@ public sealed class Bullet : Component
         if (Kind.Toss != Vector2.Zero)
             bulletRB.AddImpulse(CharacterParent.instance.Node.Forward * Kind.Toss.X + Vector3.UnitY * Kind.Toss.Y);
 
-        if (bulletType == Guns.Axe)
-            axeComebackCor = Run(AxeComebackSystem());
-        else
-            poolCor = Run(PoolingSystem(Kind.Life));
+        dueAt = Time.Now + (bulletType == Guns.Axe ? AxeOutboundSeconds : Kind.Life);
     }
 
     protected override void OnUpdate()
@@ -112,9 +109,14 @@ public sealed class Bullet : Component
             return;
         }
 
-        if (isBoomerangFollow)
+        if (Time.Now >= dueAt && bulletType == Guns.Axe)
+            TurnBack();
+        else if (Time.Now >= dueAt)
+            SendToPool();
+        else if (isBoomerangFollow)
             FaceTarget();
-        if (Kind.Speed > 0 && !isPooled)
+
+        if (Kind.Speed > 0 && !isPooled && !isComebackSystem)
             bulletRB.Velocity = (Node.Forward * Kind.Speed) with { Y = bulletRB.Velocity.Y };
     }
 
@@ -124,23 +126,7 @@ public sealed class Bullet : Component
             SpawnExplosion(Node);
     }
 
-    IEnumerator<Wait> PoolingSystem(float time)
-    {
-        yield return Wait.Seconds(time);
-        SendToPool();
-    }
-
-    IEnumerator<Wait> AxeComebackSystem()
-    {
-        yield return Wait.Seconds(AxeOutboundSeconds);
-        TurnBack();
-    }
-
-    void TurnBack()
-    {
-        (isComebackSystem, bulletRB.Velocity) = (true, Vector3.Zero);
-        axeComebackCor?.Stop();
-    }
+    void TurnBack() => (isComebackSystem, bulletRB.Velocity) = (true, Vector3.Zero);
 
     void FlyHome()
     {

@@ -7,14 +7,26 @@ public sealed class RemoteConfig
 {
     static RemoteConfig? instance;
 
+    readonly HashSet<string> keysAsked = [];
+
     public readonly Dictionary<string, string?> variables = [];
     public string userTag = "";
     public bool isFirstOpen;
 
+    /// <summary>Every key that has been read in this run, whether or not it had a value.</summary>
+    public IReadOnlySet<string> KeysAsked => keysAsked;
+
     public static RemoteConfig GetInstance() => instance ??= new();
 
     [return: NotNullIfNotNull(nameof(def))]
-    public string? Get(string? key, string? def) => (key is null ? null : variables.GetValueOrDefault(key)) ?? def;
+    public string? Get(string? key, string? def)
+    {
+        if (key is null)
+            return def;
+
+        keysAsked.Add(key);
+        return variables.GetValueOrDefault(key) ?? def;
+    }
 
     public int GetInt(string? key, int def) => ValueText.ToInt(Get(key, null), def);
 

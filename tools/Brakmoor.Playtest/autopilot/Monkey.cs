@@ -1,0 +1,96 @@
+namespace Brakmoor.Playtest;
+
+/// <summary>One save's worth of aimless play, which ends early at the first thing that is wrong.</summary>
+sealed class Monkey(Setup setup)
+{
+    /// <summary>This long with no level started and no scene loaded, a screen has no way on.</summary>
+    const float StuckSeconds = 420;
+
+    /// <summary>A restart would free a stuck game unnoticed, so none comes later than this after the last progress.</summary>
+    const float RestartWindowSeconds = 90;
+
+    const float MeanSecondsBetweenRestarts = 240;
+
+    readonly Random dice = new(setup.Seed);
+    readonly Belongings belongings = new();
+    double lastProgress;
+
+    public int Restarts { get; private set; }
+    public string? Error { get; private set; }
+    public string? Stuck { get; private set; }
+
+    /// <param name="heartbeat">Called after each move.</param>
+    public void Play(float minutes, Action heartbeat)
+    {
+        try
+        {
+            heartbeat();
+            using var game = Harness.StartLoading(setup);
+            WatchProgress();
+            for (var played = 0.0; played < minutes * 60 && (Error ?? Stuck) is null; heartbeat())
+                played += Move(game);
+        }
+        catch (PlaytestException problem)
+        {
+            Error =
+                $"{problem.Message} {problem.InnerException?.StackTrace?.Split('\n').FirstOrDefault(line => line.Contains("Brakmoor.Game") || line.Contains("Brakmoor.Publisher"))}";
+        }
+    }
+
+    /// <returns>The seconds that it took.</returns>
+    double Move(Harness game)
+    {
+        var start = Time.RealNow;
+        Act(game);
+        game.Step(dice.Next(4) == 0 ? 1 : dice.Next(50));
+        var (took, sinceProgress) = (Time.RealNow - start, Time.RealNow - lastProgress);
+
+        if (sinceProgress > StuckSeconds)
+            Stuck =
+                $"No way on. Within reach: {string.Join(", ", game.Tappable.Select(control => control.Node.Name))}.";
+        else if (sinceProgress < RestartWindowSeconds && dice.NextDouble() < took / MeanSecondsBetweenRestarts)
+        {
+            game.Restart();
+            Restarts++;
+            WatchProgress();
+        }
+        Error = belongings.FindLoss();
+        game.Logged.Clear();
+        return took;
+    }
+
+    void WatchProgress()
+    {
+        void Note() => lastProgress = Time.RealNow;
+
+        Note();
+        Scene.Loaded += Note;
+        GameManager.OnLevelStarted += Note;
+    }
+
+    Vector2 Anywhere() => new Vector2(dice.NextSingle(), dice.NextSingle()) * Screen.Size;
+
+    void Act(Harness game)
+    {
+        var roll = dice.Next(100);
+
+        // Left to chance it would lose nearly every level, and never see what follows a win.
+        if (CharacterParent.instance is { IsRemoved: false, isMoving: true } && roll < 45)
+        {
+            var until = Time.RealNow + dice.Next(2, 12);
+            new Autopilot(game).RunToEnd(() => Time.RealNow >= until);
+        }
+        else if (roll < 65 && game.Tappable.ToArray() is { Length: > 0 } controls)
+            game.TryTap(dice.GetItems(controls, 1)[0]);
+        else if (roll < 80)
+            game.TapAt(Anywhere());
+        else if (roll < 99)
+            game.Drag(Anywhere(), Anywhere(), frames: dice.Next(2, 90));
+        else
+        {
+            App.SetBackground(true);
+            game.SkipWallClock(TimeSpan.FromMinutes(dice.Next(600)));
+            App.SetBackground(false);
+        }
+    }
+}

@@ -1,0 +1,174 @@
+namespace Brakmoor.Playtest;
+
+sealed class MonkeyVerb() : Verb("monkey", "Taps, drags and restarts at random, and reports whatever breaks.")
+{
+    /// <summary>Game minutes on one save, with one preset and one kind of ad trouble.</summary>
+    const float MinutesPerLife = 15;
+
+    /// <summary>Real seconds in which a frame has to end.</summary>
+    const int HangSeconds = 60;
+
+    const int HostileKeysPerLife = 12;
+
+    static readonly Option<int> Minutes = new("--minutes")
+    {
+        HelpName = "N",
+        Description = "Of game time.",
+        DefaultValueFactory = _ => 10,
+    };
+    static readonly Option<bool> Hostile = new("--hostile-remote")
+    {
+        Description = "Also gives remote keys senseless values.",
+    };
+
+    static readonly int[] StartingLevels = [1, 1, 3, 6, 9, 14, 22, 37, 50, 120];
+
+    static readonly string[] SenselessValues =
+    [
+        "",
+        " ",
+        "0",
+        "-1",
+        "-1000",
+        "0.0001",
+        "2147483647",
+        "-2147483648",
+        "1e30",
+        "true",
+        "false",
+        "junk",
+        "*",
+        ",",
+        "0*0*0",
+        "-5*-5",
+        "1*x*3",
+        "2147483647*2147483647",
+        "9999,-3,0",
+        "5-",
+        "9-1",
+        "{",
+        "{}",
+        "[]",
+        "null",
+    ];
+
+    static readonly (string, string)[][] AdTroubles =
+    [
+        [],
+        [],
+        [
+            ("local_ads_rewarded_no_fill_rate", "1"),
+            ("local_ads_interstitial_no_fill_rate", "1"),
+            ("local_ads_banner_no_fill_rate", "1"),
+        ],
+        [("local_ads_rewarded_show_failure_rate", "0.5"), ("local_ads_interstitial_show_failure_rate", "0.5")],
+        [("local_ads_rewarded_no_fill_rate", "0.7"), ("local_ads_latency_seconds", "4")],
+    ];
+
+    protected override void AddOptions(Command command)
+    {
+        command.Add(Minutes);
+        command.Add(Hostile);
+    }
+
+    protected override bool Run(ParseResult arguments, Setup setup)
+    {
+        var dice = new Random(setup.Seed);
+        var minutes = arguments.GetValue(Minutes);
+        var (restarts, errors, stuck) = (0, 0, 0);
+        SortedSet<string> remoteKeys = new(StringComparer.Ordinal);
+        if (arguments.GetValue(Hostile))
+            using (Harness.Start(setup))
+                remoteKeys.UnionWith(RemoteConfig.GetInstance().KeysAsked);
+
+        for (var played = 0f; played < minutes; played += MinutesPerLife)
+        {
+            var level = dice.GetItems(StartingLevels, 1)[0];
+            var life = NextLife(setup, dice, level, [.. remoteKeys]);
+            var monkey = new Monkey(life);
+            void Report(string problem) =>
+                Print(
+                    new
+                    {
+                        problem,
+                        seed = life.Seed,
+                        level,
+                        presets = life.Presets,
+                        ads = life.Settings.Select(pair => $"{pair}"),
+                        remote = life.Remote.Select(pair => $"{pair.Key}={pair.Value}"),
+                    }
+                );
+
+            using var watchdog = new Timer(_ => Abandon(Report));
+            monkey.Play(
+                Math.Min(MinutesPerLife, minutes - played),
+                () => watchdog.Change(HangSeconds * 1000, Timeout.Infinite)
+            );
+
+            (restarts, errors, stuck) = (
+                restarts + monkey.Restarts,
+                errors + (monkey.Error is null ? 0 : 1),
+                stuck + (monkey.Stuck is null ? 0 : 1)
+            );
+            if ((monkey.Error ?? monkey.Stuck) is { } found)
+                Report(found);
+            if (arguments.GetValue(Hostile))
+                remoteKeys.UnionWith(RemoteConfig.GetInstance().KeysAsked);
+        }
+
+        Print(
+            new
+            {
+                minutes,
+                restarts,
+                errors,
+                stuck,
+            }
+        );
+        return errors + stuck == 0;
+    }
+
+    /// <summary>A frame that never ends cannot be stopped from outside, so the whole run has to go.</summary>
+    static void Abandon(Action<string> report)
+    {
+        report("A frame never ended.");
+        Environment.Exit(1);
+    }
+
+    static Setup NextLife(Setup setup, Random dice, int level, string[] hostileKeys)
+    {
+        string[] presets =
+        [
+            .. Directory
+                .GetFiles(Path.Combine(Startup.ConfigFolder, "remote"))
+                .Select(file => Path.GetFileNameWithoutExtension(file))
+                .Where(name => name != "developer")
+                .Order(),
+        ];
+        var wealth = level * dice.Next(400);
+        return setup with
+        {
+            Seed = dice.Next(),
+            Presets = setup.Presets.Length > 0 || dice.Next(4) == 0 ? setup.Presets : dice.GetItems(presets, 1),
+            Settings = dice.GetItems(AdTroubles, 1)[0],
+            Remote =
+                hostileKeys.Length == 0
+                    ? []
+                    :
+                    [
+                        .. dice.GetItems(hostileKeys, HostileKeysPerLife)
+                            .Select(key => (key, (object?)dice.GetItems(SenselessValues, 1)[0])),
+                    ],
+            Prepare = level == 1 ? null : () => SaveAt(level, wealth),
+        };
+    }
+
+    static void SaveAt(int level, int wealth)
+    {
+        GameManager.StoreFirstRun();
+        Prefs.SetInt(Keys.LevelCounter, level - 1);
+        Prefs.SetInt(Keys.GoldCounter, wealth);
+        Prefs.SetInt(Keys.TotalMedal, wealth / 10);
+        Prefs.SetInt(Keys.UpgradeLevel(Upgrades.Manpower), Math.Min(1 + level / 3, 20));
+    }
+}
