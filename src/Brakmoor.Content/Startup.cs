@@ -17,6 +17,7 @@ public static class Startup
         Layers.Install();
         ZembraCore.Start(configuration);
         LocalAds.Install(AdScreens.Views);
+        ZembraSettingsView.Template = SmallMenus.Privacy;
         Scene.Open(Scenes);
     }
 }

@@ -28,7 +28,7 @@ public sealed partial class GameScene
                 characterT = follower,
                 rotationXValue = 46,
                 shopTargetPos = new(0, 6.4f, -10),
-                colorWheelTargetPos = new(0, 5, -6),
+                colorWheelTargetPos = new(0, 10.2f, -13.6f),
             }
         );
         root.AddChild("Environment")
@@ -100,5 +100,6 @@ public sealed partial class GameScene
     {
         AddShop();
         AddAirSupport();
+        AddMenus();
     }
 }

@@ -3,6 +3,10 @@ namespace Brakmoor.Content;
 /// <summary>What the hub's fields hold when their remote keys are absent.</summary>
 public static class SceneValues
 {
+    /// <summary>The build for marketing footage. It overwrites the saved gold and unlocks the shop.</summary>
+    public static bool IsCreativeBuild =>
+        bool.TryParse(ZembraCore.Settings.Get("creative_build"), out var isOn) && isOn;
+
     public static RemoteConfigManager Hub() =>
         new()
         {

@@ -2,7 +2,7 @@ using static Brakmoor.Content.Palette;
 
 namespace Brakmoor.Content;
 
-/// <summary>The first scene: nothing but the loading screen.</summary>
+/// <summary>The first scene: nothing but the splash and the loading screen.</summary>
 public static class StartupScene
 {
     const int AboveTheHud = 500;
@@ -28,6 +28,9 @@ public static class StartupScene
 
     public static void Build(Node root)
     {
+        root.AddChild("MainCamera").Add(new Camera());
+        root.AddChild(SmallMenus.Splash());
+
         var screen = root.AddChild(Ui.NewCanvas("LoadingScreen", AboveTheHud));
         var backdrop = screen.Patch(Color.Hex(0x4FBDF7));
         (backdrop.Shading, backdrop.BlocksInput) = (0.35f, true);

@@ -103,7 +103,11 @@ public sealed class ControllerAds : Component
             IdleMapController.idleAreaPlaytime = 0;
     }
 
-    static void OnBannerLoaded() => Ads.showBanner();
+    static void OnBannerLoaded()
+    {
+        UIBannerManager.Instance?.ActivateBannerBackground();
+        Ads.showBanner();
+    }
 
     void OnSdkReady()
     {

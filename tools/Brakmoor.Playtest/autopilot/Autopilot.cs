@@ -7,7 +7,7 @@ public sealed partial class Autopilot(Harness game)
         LongestMenuSeconds = 90;
 
     /// <summary>The buttons that lead on from whatever is on screen, the most pressing first. None of them asks for an ad.</summary>
-    static readonly string[] WaysOn = ["CloseAd", "Close", "Get"];
+    static readonly string[] WaysOn = ["CloseAd", "Close", "Get", "Chest"];
 
     public bool Steers { get; init; } = true;
 

@@ -121,6 +121,7 @@ public static class Road
             new FinishSystemController
             {
                 finishTs = [.. places.Select(place => finish.AddChild("Place", front + place))],
+                chestKey = finish.AddChild(ChestKey.Build()),
                 enemyFinishT = finish.AddChild("EnemyFinish", new(0, 0, -2.2f)),
             }
         );

@@ -15,6 +15,7 @@ public sealed partial class GameManager
         isPlaying = true;
         SetAppClosedLocation(AppClosedLocation.in_game);
         UIManager.Instance.LevelStart();
+        UIColorWheelPanel.Instance?.StopReminderPopupWait();
 
         if (CustomEventController.isPlayingEventLevel)
             CloseLevelParent();

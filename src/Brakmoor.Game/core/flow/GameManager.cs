@@ -55,7 +55,10 @@ public sealed partial class GameManager : Component
     public void RateThisApp() => Prefs.SetInt("isRateShow", 1);
 
     /// <summary>Opens the offers that are due on the start screen.</summary>
-    public void CheckForceLandings() { }
+    public void CheckForceLandings()
+    {
+        UIManager.Instance.OpenRateUs();
+    }
 
     public void SetAppClosedLocation(AppClosedLocation location) =>
         (PreviousLocation, AppClosedLocation) = (AppClosedLocation, location);
@@ -78,6 +81,7 @@ public sealed partial class GameManager : Component
 
     protected override void OnFirstFrame()
     {
+        StartDeveloperConsole();
         App.TargetFrameRate = 60;
         if (!Prefs.Has(Keys.LevelCounter))
             StoreFirstRun();

@@ -47,7 +47,6 @@ public sealed partial class Enemy : Component
     public bool isPoolable = true;
     public Node? chaseTarget;
 
-    ColorSO enemyColorSO = null!;
     Vector3 defaultScale;
 
     static CharacterParent Squad => CharacterParent.instance;
@@ -114,11 +113,7 @@ public sealed partial class Enemy : Component
         return replacement.Get<Enemy>();
     }
 
-    protected override void OnCreate()
-    {
-        enemyColorSO = new ColorSO();
-        ChangeMaterialColor(skinnedMeshRenderer, lifeColor = enemyColorSO.color);
-    }
+    protected override void OnCreate() => WearChosenColor();
 
     protected override void OnEnable()
     {
@@ -216,7 +211,7 @@ public sealed partial class Enemy : Component
         CreateNavAgent();
         collider.Enabled = true;
         JoinLevel();
-        ChangeMaterialColor(skinnedMeshRenderer, lifeColor = enemyColorSO.color);
+        WearChosenColor();
         if (isShied)
             RaiseShield();
         bombObject?.SetActive(true);

@@ -18,11 +18,14 @@ public sealed class FinishSystemController : SceneSingleton<FinishSystemControll
             (LevelController.instance.finishTs, LevelController.instance.enemyFinishT) = (finishTs, enemyFinishT);
     }
 
+    public void CheckChestKey() => chestKey?.SetActive(ChestSystemController.Instance?.IsChestKeyLevel() == true);
+
     protected override void OnEnable() => LoadData();
 
     protected override void OnFirstFrame()
     {
         if (LevelController.instance is { IsRemoved: false, isNewLevelSystem: true })
             Node.Position = Node.Position with { Y = 0 };
+        CheckChestKey();
     }
 }

@@ -18,7 +18,7 @@ public sealed partial class UIManager
     int _finishEarnValue;
 
     /// <summary>A chest or an event's prize is on screen, and the level end has to wait its turn.</summary>
-    bool IsPrizeShowing => false;
+    bool IsPrizeShowing => IsChestOfferShowing;
 
     public static int Earnings(int incomeLevel, int valuePerLevel, int level, float factor = 1)
     {

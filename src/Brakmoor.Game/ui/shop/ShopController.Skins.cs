@@ -69,6 +69,8 @@ public sealed partial class ShopController
         ShowPreview(characterItems.AtClamped(index));
         UpdateCharacterItems();
         CharacterParent.instance.ChangeCharacterSet();
+        if (Remote.isColorWheelActive)
+            UIColorWheelPanel.Instance?.SetSelectedColors();
     }
 
     /// <summary>Grants and selects a skin, which the squad wears from the next scene on.</summary>

@@ -25,6 +25,12 @@ public sealed partial class UIPanelStart : Component
 
     static RemoteConfigManager Remote => RemoteConfigManager.Instance;
 
+    public void ColorWheelButton()
+    {
+        if (IsColorWheelUnlocked)
+            UIColorWheelPanel.Instance?.TurnOn(buttonClicked: true);
+    }
+
     protected override void OnCreate()
     {
         if (Instance is null)
@@ -50,6 +56,8 @@ public sealed partial class UIPanelStart : Component
         wheelButton?.SetActive(Remote.isColorWheelActive && !Remote.isJackpotActive);
         lockedImage?.SetActive(!IsColorWheelUnlocked);
         wheelButtonText?.Text = IsColorWheelUnlocked ? "COLORS" : $"LEVEL {Remote.colorActivationlevel}";
+        if (Remote.isColorWheelActive)
+            UIColorWheelPanel.Instance?.ShowColorFeatureReminder();
     }
 
     IEnumerator<Wait> OfferStartBig()

@@ -1,0 +1,78 @@
+namespace Brakmoor.Playtest;
+
+/// <summary>The chests, the colour wheel, the small menus and the makers' tools.</summary>
+sealed class MenuShots : IShotSet
+{
+    public void Take(Setup setup, Action<string> shoot)
+    {
+        SmallMenus(setup, shoot);
+        Chests(setup, shoot);
+        Colors(setup, shoot);
+
+        using (var game = Harness.Start(setup.WithPreset("developer")))
+        {
+            game.Tap("OpenConsole").Wait(0.5f);
+            shoot("menu-developer");
+        }
+
+        using (var game = Harness.Start(setup with { Settings = [.. setup.Settings, ("creative_build", "true")] }))
+        {
+            game.Tap("OpenCreative").Tap("GreenScreenOff");
+            shoot("menu-creative");
+        }
+    }
+
+    static void SmallMenus(Setup setup, Action<string> shoot)
+    {
+        using var game = Harness.StartLoading(setup.With(("is_people_watching_active", true))).Wait(0.5f);
+        shoot("menu-splash");
+        game.Loaded().Tap("OpenSettings").Wait(0.5f);
+        shoot("menu-settings");
+        game.Tap("OpenPrivacy").Wait(0.5f);
+        shoot("menu-privacy");
+        game.Tap("Close").Tap("Close").Tap("Start").PlayToEnd().Until(() => game.CanTap("Get")).Wait(0.6f);
+        shoot("menu-viewers");
+        game.GoToLevel(RemoteConfigManager.Instance.rateUsLevel).Tap("Star4").Wait(0.5f);
+        shoot("menu-rate-us");
+    }
+
+    static void Chests(Setup setup, Action<string> shoot)
+    {
+        using var game = Harness.Start(setup);
+        Prefs.SetInt(KeyController.CollectedAmountKey, 2);
+        game.GoToLevel(2);
+        var pilot = new Autopilot(game);
+        pilot.ReachStart();
+        game.Tap("Start");
+
+        var key = FinishSystemController.Instance.chestKey!;
+        pilot.RunToEnd(() => Vector3.Distance(key.Position, CharacterParent.instance.Node.Position) < 6.5f);
+        shoot("chest-key");
+        pilot.RunToEnd(() => !key.IsActive);
+        game.Wait(0.4f);
+        shoot("chest-key-collected");
+        game.PlayToEnd().Wait(0.5f);
+        shoot("chest-closed");
+        game.Tap("Chest").Tap("Chest").Tap("Chest").Wait(0.5f);
+        shoot("chest-out-of-keys");
+        game.Tap("MoreKeys").WatchAd();
+        while (!game.CanTap("Claim"))
+            game.Tap("Chest");
+        game.Wait(0.5f);
+        shoot("chest-best-prize");
+    }
+
+    static void Colors(Setup setup, Action<string> shoot)
+    {
+        using var game = Harness.Start(setup.With(("rate_us_offer_active", false)));
+        Prefs.SetInt(Keys.GoldCounter, 2500);
+        Prefs.SetInt(Keys.UpgradeLevel(Upgrades.Manpower), 6);
+        game.GoToLevel(RemoteConfigManager.Instance.colorActivationlevel);
+        game.Until(() => game.CanTap("UnlockColors")).Wait(0.6f);
+        shoot("colors-offer");
+        game.Tap("UnlockColors").WatchAd().Tap("TroopColor3").Tap("TroopColor1").Tap("EnemyColor3").Wait(0.6f);
+        shoot("colors-screen");
+        game.Tap("Close").Wait(0.6f);
+        shoot("colors-chosen");
+    }
+}
