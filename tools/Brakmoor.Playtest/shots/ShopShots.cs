@@ -29,6 +29,16 @@ sealed class ShopShots : IShotSet
             shoot("shop-on-the-road");
         }
 
+        using (var game = Open(setup, gold: 0, upgrades: []))
+        {
+            Prefs.SetInt("ChestPrizeIndex", ShopController.instance!.chestPrizes.Count);
+            game.GoToLevel(4).Tap("OpenShop").Tap("Pulse Blaster").Wait(1.2f);
+            shoot("shop-prize-weapons");
+            game.Tap("SKINS").Drag(Screen.Size * new Vector2(0.5f, 0.25f), Screen.Size * new Vector2(0.5f, 0.5f));
+            game.Tap("King").Wait(1.2f);
+            shoot("shop-prize-skins");
+        }
+
         using (var game = Harness.Start(setup.With(("Gun_Upgrade_Status", true))))
         {
             UIManager.Instance.UpdateGoldText(isAnim: false, amount: 300);

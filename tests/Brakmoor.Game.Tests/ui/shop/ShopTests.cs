@@ -78,6 +78,26 @@ public class ShopTests
     }
 
     [Fact]
+    public void A_prize_skin_stays_selected_and_owned_wherever_its_entry_lands()
+    {
+        using var game = StartWith(gold: 0);
+        var prize = Shop.chestPrizes.Last(prize => prize.Type == ItemType.Character).PrefabIndex;
+        ShopItem Entry() => Shop.characterItems.Single(item => item.prefabIndex == prize);
+
+        Shop.RewardCharacterSkin(prize);
+        Prefs.SetInt("ChestPrizeIndex", Shop.chestPrizes.Count);
+        game.GoToLevel(2).GoToLevel(3);
+        Assert.Same(Entry(), Shop.characterItems.Single(item => item.itemStatus == ItemStatus.Selected));
+        Assert.Equal(prize, GameManager.Instance.selectedChar);
+
+        // An event's prize would push the entry onto a position that has no key yet.
+        game.Tap("OpenShop").Tap("SKINS").Tap("Recruit");
+        Prefs.Delete(Keys.CharacterItem(Entry().itemIndex));
+        game.Restart().Loaded();
+        Assert.Equal((ItemStatus.Obtained, 0), (Entry().itemStatus, GameManager.Instance.selectedChar));
+    }
+
+    [Fact]
     public void The_town_gives_the_shop_back_only_when_the_roulette_has_ended()
     {
         using var game = StartWith(gold: 300);
