@@ -60,7 +60,9 @@ public sealed class GameLevelManager : Component
 
     public void LoadLevel(int levelId)
     {
-        activeLevelId = (int)(((levelId - 1L) % Levels.Count + Levels.Count) % Levels.Count) + 1;
+        activeLevelId = Levels.IsSpecial(levelId)
+            ? levelId
+            : (int)(((levelId - 1L) % Levels.Count + Levels.Count) % Levels.Count) + 1;
         levelParent?.RemoveNow();
         navMeshSurfaces.Clear();
         levelParent = Scene.Root.AddChild("LevelParent");

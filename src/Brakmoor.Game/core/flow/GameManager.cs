@@ -58,6 +58,7 @@ public sealed partial class GameManager : Component
     public void CheckForceLandings()
     {
         UIManager.Instance.OpenRateUs();
+        BonusLevelController.Instance?.CheckForceLanding();
     }
 
     public void SetAppClosedLocation(AppClosedLocation location) =>
@@ -131,5 +132,11 @@ public sealed partial class GameManager : Component
             Prefs.SetInt(Keys.FreeUpgrade(upgrade), 0);
     }
 
-    void BuildLevel() => GameLevelManager.instance.StartLevel(activeLevel);
+    void BuildLevel()
+    {
+        if (BonusLevelController.isPlayingBonusLevel && BonusLevelController.Instance is { } bonus)
+            GameLevelManager.instance.LoadLevel(bonus.GetLevelId());
+        else
+            GameLevelManager.instance.StartLevel(activeLevel);
+    }
 }

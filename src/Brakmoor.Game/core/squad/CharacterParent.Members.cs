@@ -126,7 +126,29 @@ public sealed partial class CharacterParent
 
     public void PunchCountCanvas() => UIManager.PunchUIElement(countCanvas, 0.25f, 0.25f, vibrato: 1, elasticity: 0.1f);
 
-    void SpawnStartingSquad() => SpawnUpgradedSquad();
+    void SpawnStartingSquad()
+    {
+        if (
+            !BonusLevelController.isPlayingBonusLevel
+            || BonusLevelController.Instance is not { } bonus
+            || !bonus.IsStartCountActive()
+        )
+            SpawnUpgradedSquad();
+        else if (bonus.IsOnlyBossChars())
+        {
+            CharacterSpawn(Remote.bonusLevelBossStartCount, fromUpgrade: true);
+            bonus.SetBossBonusLevel();
+        }
+        else
+        {
+            CharacterSpawn(bonus.GetStartCount(), fromUpgrade: true);
+            if (bonus.IsStartScaleActive())
+            {
+                SetCharacterScale(Remote.bonusLevelStartSize);
+                bonus.SetOneManBonusLevel();
+            }
+        }
+    }
 
     void SpawnUpgradedSquad()
     {
