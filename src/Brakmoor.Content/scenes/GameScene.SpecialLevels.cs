@@ -6,6 +6,7 @@ public sealed partial class GameScene
     void AddSpecialLevels()
     {
         AddBonusLevels();
+        JackpotScreens.Build(Hud.Manager.colorWheelButton, Hud);
     }
 
     void AddBonusLevels()
