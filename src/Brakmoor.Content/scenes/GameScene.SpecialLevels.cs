@@ -7,6 +7,22 @@ public sealed partial class GameScene
     {
         AddBonusLevels();
         JackpotScreens.Build(Hud.Manager.colorWheelButton, Hud);
+        AddNewLevelEnd();
+    }
+
+    void AddNewLevelEnd()
+    {
+        var node = Features.AddChild("NewLevelEnd");
+        node.Add(new NewLevelEndController { _newLevelEndObject = ObstacleField.Build });
+        node.Add(
+            new NewLevelEndPlayerSpawner
+            {
+                _newLevelEndCameraController = node.Add(
+                    new NewLevelEndCameraController { _cameraMovement = Camera, _camera = Camera.Node.Get<Camera>() }
+                ),
+            }
+        );
+        node.Add(new NewLevelEndEventSender());
     }
 
     void AddBonusLevels()
