@@ -44,14 +44,16 @@ public sealed partial class GameScene
             new()
             {
                 levelId = Levels.BonusCrowdId,
-                icon = new ModelPicture(() => Stickmen.Portrait(Skins.All[0]), yaw: 160),
+                icon = new ModelPicture(Crowd, yaw: 160, pitch: 20),
+                header = Icons.Star,
                 changeStartCountActive = true,
                 startCount = 45,
             },
             new()
             {
                 levelId = Levels.BonusOneManId,
-                icon = new ModelPicture(() => Stickmen.Portrait(Skins.All[0]).Scaled(1.4f), yaw: 200),
+                icon = new ModelPicture(() => Stickmen.Portrait(Skins.All[0]), yaw: 200),
+                header = Icons.Star,
                 changeStartCountActive = true,
                 startCount = 1,
                 changeStartScaleActive = true,
@@ -59,7 +61,8 @@ public sealed partial class GameScene
             new()
             {
                 levelId = Levels.BonusGolemId,
-                icon = new ModelPicture(Golem.Build, yaw: 200, pitch: 10),
+                icon = new ModelPicture(Golem.Portrait, yaw: 200, pitch: 10),
+                header = Icons.Star,
                 changeStartCountActive = true,
                 isOnlyBossChars = true,
                 specialEnemyActive = true,
@@ -67,4 +70,21 @@ public sealed partial class GameScene
                 specialEnemyStartDistance = 16,
             },
         ];
+
+    /// <summary>A handful of stickmen, for the crowd level's offer.</summary>
+    static Node Crowd()
+    {
+        var crowd = new Node("Crowd");
+        Vector3[] places =
+        [
+            new(0, 0, 0),
+            new(-0.9f, 0, 0.6f),
+            new(0.9f, 0, 0.6f),
+            new(-0.45f, 0, 1.3f),
+            new(0.45f, 0, 1.3f),
+        ];
+        foreach (var place in places)
+            crowd.AddChild(Stickmen.Portrait(Skins.All[0])).LocalPosition = place;
+        return crowd;
+    }
 }

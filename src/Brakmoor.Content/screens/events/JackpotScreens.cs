@@ -147,9 +147,9 @@ public static class JackpotScreens
         var steps = Steps(card, -80);
 
         var offer = card.Area("SecondChanceView");
-        offer.Prose("One level lost. Watch an ad to keep your streak.", 38, At.Bottom(0, 310, 760, 100));
-        var rewardTag = offer.Picture(Icons.Tag, At.Bottom(-300, 290, 70, 70)).Node;
-        var rewardMoney = offer.Picture(Icons.Coin, At.Bottom(-300, 290, 70, 70)).Node;
+        offer.Prose("One level lost. Watch an ad to keep your streak and its pot.", 38, At.Bottom(40, 310, 640, 100));
+        var rewardTag = offer.Picture(Icons.Tag, At.Bottom(-330, 325, 76, 76)).Node;
+        var rewardMoney = offer.Picture(Icons.Coin, At.Bottom(-330, 325, 76, 76)).Node;
         var lastChance = card.Area("LastChanceView").Hidden();
         lastChance.Prose("Last chance! Another loss ends the streak.", 38, At.Bottom(0, 310, 760, 100));
 

@@ -98,6 +98,14 @@ public static class Golem
         )
     );
 
+    /// <summary>The golem for a picture.</summary>
+    public static Node Portrait()
+    {
+        var golem = new Node("Golem");
+        Moves.First.Pose(golem.AddChild("Rig").With(new MeshRenderer(Body)), 0);
+        return golem;
+    }
+
     public static Node Build()
     {
         var golem = new Node("Golem") { Tag = "Golem", Layer = Layers.Enemy };
@@ -106,7 +114,7 @@ public static class Golem
 
         var bar = golem.AddChild("HealthBar", new(0, Height + 1, 0));
         bar.Model(BarBack);
-        var fill = bar.Model(BarFill, new(-BarWidth / 2, 0, -0.05f)).Node;
+        var fill = bar.Model(BarFill, new(-BarWidth / 2, 0, 0.05f)).Node;
         var text = bar.Sign("", 0.7f, new(0, 0.7f, 0));
 
         var body = golem.Add(new Body());

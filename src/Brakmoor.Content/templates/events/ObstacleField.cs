@@ -92,7 +92,6 @@ public static class ObstacleField
         var model = node.AddChild("Model");
         var renderer = model.Add(new MeshRenderer(Block, BlockMaterial));
         var label = node.Sign("", 0.95f, new(0, 0.85f, 0.8f));
-        label.IsOnTop = true;
         return node.With(
             new NewLevelEndObstacle
             {
