@@ -4,19 +4,16 @@ namespace Brakmoor.Content;
 // and so holds its own spawners.
 public static partial class Levels
 {
-    public const int BonusCrowdId = 103,
-        BonusOneManId = 104,
-        BonusGolemId = 105;
+    public const int BonusCrowdId = 114,
+        BonusOneManId = 115,
+        BonusGolemId = 116;
 
-    /// <summary>The ids past the campaign that a mode plays.</summary>
-    static int[] SpecialIds() => [BonusCrowdId, BonusOneManId, BonusGolemId];
-
-    static Func<NewLevelData>? Special(int id) =>
+    static NewLevelData? BonusLevel(int id) =>
         id switch
         {
-            BonusCrowdId => BonusCrowd,
-            BonusOneManId => BonusOneMan,
-            BonusGolemId => BonusGolem,
+            BonusCrowdId => BonusCrowd(),
+            BonusOneManId => BonusOneMan(),
+            BonusGolemId => BonusGolem(),
             _ => null,
         };
 

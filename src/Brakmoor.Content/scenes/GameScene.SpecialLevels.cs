@@ -8,6 +8,8 @@ public sealed partial class GameScene
         AddBonusLevels();
         JackpotScreens.Build(Hud.Manager.colorWheelButton, Hud);
         AddNewLevelEnd();
+        var arena = new HalloweenScreens(Hud);
+        Loader._halloweenObject = () => HalloweenArena.Build(arena);
     }
 
     void AddNewLevelEnd()

@@ -134,7 +134,14 @@ public sealed partial class GameManager : Component
 
     void BuildLevel()
     {
-        if (BonusLevelController.isPlayingBonusLevel && BonusLevelController.Instance is { } bonus)
+        if (CustomEventController.PlayedEvent is { } played && CustomEventController.Instance is { } events)
+        {
+            GameLevelManager.instance.LoadLevel(
+                played.isLevelPanelActive ? events.GetLevelEventFromPanel() : events.GetLevelEvent()
+            );
+            events.SetEventButton();
+        }
+        else if (BonusLevelController.isPlayingBonusLevel && BonusLevelController.Instance is { } bonus)
             GameLevelManager.instance.LoadLevel(bonus.GetLevelId());
         else
             GameLevelManager.instance.StartLevel(activeLevel);

@@ -107,6 +107,11 @@ public sealed partial class CharacterParent
         if (--characterCount <= 0)
         {
             (isMoving, parentRB.IsKinematic) = (false, true);
+            if (GameLevelManager.IsHalloween && HwEventManager.Current is { } arena)
+            {
+                arena.LevelFail();
+                return;
+            }
             LevelController.instance.LevelFail();
         }
         ShowCount();

@@ -4,9 +4,7 @@ using System.Text.Json.Serialization.Metadata;
 namespace Brakmoor.Game;
 
 /// <summary>The level records by id: a JSON file in the data folder where there is one, and else the built-in record.</summary>
-/// <param name="count">The campaign's levels are ids 1 to this.</param>
-/// <param name="specialIds">Ids past the campaign, of levels that only a special mode plays.</param>
-public sealed class LevelLibrary(int count, Func<int, NewLevelData?> builtIn, params int[] specialIds)
+public sealed class LevelLibrary(int count, Func<int, NewLevelData?> builtIn)
 {
     public const string LevelsPath = "GameData/Levels/";
 
@@ -21,8 +19,6 @@ public sealed class LevelLibrary(int count, Func<int, NewLevelData?> builtIn, pa
     };
 
     public int Count => count;
-
-    public bool IsSpecial(int id) => specialIds.Contains(id);
 
     public static string FileOf(int id) => Path.GetFullPath(Path.Combine(App.DataPath, $"{LevelsPath}Level {id}.json"));
 
