@@ -133,7 +133,9 @@ public sealed partial class CharacterParent
 
     void SpawnStartingSquad()
     {
-        if (
+        if (CustomEventController.PlayedEvent is not null && CustomEventController.Instance is { } events)
+            CharacterSpawn(events.GetStartingStickmanCount(), fromUpgrade: true);
+        else if (
             !BonusLevelController.isPlayingBonusLevel
             || BonusLevelController.Instance is not { } bonus
             || !bonus.IsStartCountActive()

@@ -86,7 +86,6 @@ public sealed class ControllerCustomEventButton : Component
     public void SetEventButtonBackToLevels()
     {
         (buttonV1.ActiveSelf ? customEventButtonActiveLevelText : unlockedEventTitleTextV2).Text = ExitText;
-        customEventButtonIconImage.Node.SetActive(false);
     }
 
     public void OnButtonClicked()
