@@ -126,7 +126,7 @@ public static class HalloweenArena
         boss.Shadow(2);
         boss.Add(Body.Kinematic());
         boss.Add(Collider.Sphere(2, new(0, 2.2f, 0)));
-        var strike = boss.AddChild("Strike").Add(Collider.Sphere(3.4f, new(0, 1, 1)));
+        var strike = boss.AddChild("Strike").Add(Collider.Sphere(2.8f, new(0, 1, 0.8f)));
         boss.Add(
             new HwBoss
             {
