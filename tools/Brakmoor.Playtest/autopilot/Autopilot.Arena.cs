@@ -47,6 +47,19 @@ public sealed partial class Autopilot
         return level.IsOver;
     }
 
+    /// <summary>Like <see cref="ReachStart"/>, but stops at a panel with the given button, which asks for a choice.</summary>
+    public bool ReachStartPast(string choice)
+    {
+        for (var deadline = Time.RealNow + LongestMenuSeconds; Time.RealNow < deadline; game.Wait(0.25f))
+        {
+            if (game.CanTap(choice))
+                return true;
+            if (!WaysOn.Any(game.TryTap) && IsAtStart && game.CanTap("Start"))
+                return true;
+        }
+        return false;
+    }
+
     bool ReachStartOrLevels()
     {
         for (var deadline = Time.RealNow + LongestMenuSeconds; Time.RealNow < deadline; game.Wait(0.25f))

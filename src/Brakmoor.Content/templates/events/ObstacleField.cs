@@ -95,7 +95,8 @@ public static class ObstacleField
         return node.With(
             new NewLevelEndObstacle
             {
-                _obstacleCollider = node.Add(Collider.Box(new(1.6f, 1.6f, 1.3f), new(0, 0.8f, 0))),
+                // Tall enough to stop the shots of a big runner, whose gun is held high.
+                _obstacleCollider = node.Add(Collider.Box(new(1.7f, 5, 1.3f), new(0, 2.5f, 0))),
                 _pointText = label,
                 _obstacleRenderer = renderer,
                 _modelTransform = model,
