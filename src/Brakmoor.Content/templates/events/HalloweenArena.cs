@@ -16,17 +16,26 @@ public static class HalloweenArena
     static readonly Color Moss = Color.Hex(0x4F6B3A);
     static readonly Color Bone = Color.Hex(0xD8D2C0);
 
+    /// <summary>The yard, on a wider dark moor that fills the camera's view past the walls.</summary>
     static readonly Mesh Yard = new Shape(8)
+        .Tile(Soil.Darker(0.35f), new(0, -0.02f, Depth / 2 - 10), HalfWidth * 5, Depth + 90)
         .Tile(Soil, new(0, 0, Depth / 2), HalfWidth * 2, Depth)
         .Repeat(
-            26,
+            40,
             (s, i) =>
                 s.Blot(
-                    Moss.Faded(0.8f),
-                    new(Sin(i * 2.3f) * 21, 0.01f, 4 + (i * 17.7f) % (Depth - 8)),
-                    1.4f + (i % 3) * 0.6f,
-                    sides: 7
-                )
+                        Soil.Lighter(0.1f),
+                        new(Sin(i * 2.3f) * 22, 0.01f, 2 + (i * 17.7f) % (Depth - 4)),
+                        0.5f + (i % 3) * 0.25f,
+                        sides: 6
+                    )
+                    .Cone(
+                        Moss,
+                        new(Sin(i * 2.3f) * 22 + 0.3f, 0, 2 + (i * 17.7f) % (Depth - 4)),
+                        new(Sin(i * 2.3f) * 22 + 0.35f, 0.45f, 2.1f + (i * 17.7f) % (Depth - 4)),
+                        0.12f,
+                        3
+                    )
         );
 
     static readonly Mesh Wall = new Shape(6)
