@@ -28,11 +28,11 @@ public sealed partial class RoadPlan
         Action<LevelItemData> identify = item => item.obstacleData = new(ItemIds.ObstacleIdOf(kind));
         return kind switch
         {
-            ObstacleTypes.Axe
-            or ObstacleTypes.Hammer
-            or ObstacleTypes.Thorn
-            or ObstacleTypes.Spike
-            or ObstacleTypes.BallCylinder => Put(id, fill: identify, yaw: SideYaw(lane)),
+            ObstacleTypes.Axe or ObstacleTypes.Hammer or ObstacleTypes.Thorn or ObstacleTypes.Spike => Put(
+                id,
+                fill: identify,
+                yaw: SideYaw(lane)
+            ),
             ObstacleTypes.HorizontalFirst
             or ObstacleTypes.HorizontalSecond
             or ObstacleTypes.MovingSaw

@@ -12,7 +12,8 @@ public static class Systems
     /// <summary>Where the plate of a machine lies: past it, on the squad's way out.</summary>
     static readonly Vector3 PlateAfter = new(0, 0, -6.5f);
 
-    const float MachineX = 5.6f;
+    /// <summary>Machines stand on the road's outer lane, where the camera sees them.</summary>
+    const float MachineX = 4.3f;
 
     public static Node Build(GameSystems system) =>
         system switch
@@ -63,9 +64,8 @@ public static class Systems
     static Node FireWall()
     {
         var root = new Node("FireWall");
-        var wall = root.AddChild("Wall", new(MachineX + 0.5f, 0, 0)).With(new Game.FireWall());
+        var wall = root.AddChild("Wall", new(MachineX + 0.3f, 0, 0)).With(new Game.FireWall());
         wall.Model(GunWall);
-        root.Shadow(2.2f, new(MachineX + 0.5f, 0, 0));
         var guns = Enumerable
             .Range(0, 5)
             .Select(i =>
@@ -114,7 +114,8 @@ public static class Systems
                 spikes.Add(spike.Add(new Body { IsKinematic = true, UseGravity = true }));
             }
         var system = root.Add(new SpikeBridgeSystem { spikes = spikes, triggerTransform = SystemTrigger(root) });
-        Gates.Plate(root, new(0, 0, 7)).buttonEvent += system.DropSpikes;
+        // Close enough that the spikes come down on the squad, not before it.
+        Gates.Plate(root, new(0, 0, 5)).buttonEvent += system.DropSpikes;
         return root;
     }
 
@@ -149,13 +150,13 @@ public static class Systems
     static Node Boiler()
     {
         var root = new Node("Boiler");
-        root.Model(CauldronStand, new(MachineX - 0.4f, 0, 0));
-        root.Shadow(2, new(MachineX + 0.5f, 0, 0));
-        var pot = root.AddChild("Pot", new(MachineX - 0.4f, 1.9f, 0));
+        root.Model(CauldronStand, new(MachineX - 1.6f, 0, 0));
+        root.Shadow(2, new(MachineX - 0.7f, 0, 0));
+        var pot = root.AddChild("Pot", new(MachineX - 1.6f, 1.9f, 0));
         pot.Model(Cauldron);
         var pour = pot.AddChild("Pour", new(0, 1.2f, 0)).Add(new Particles(Pour) { PlaysOnEnable = false });
         var lava = root.AddChild(Effects.LavaPatch());
-        (lava.LocalPosition, lava.LocalScale) = (new(3.4f, 0.04f, 0), new(0.5f, 1, 0.5f));
+        (lava.LocalPosition, lava.LocalScale) = (new(MachineX - 2.2f, 0.04f, 0), new(0.5f, 1, 0.5f));
         lava.SetActive(false);
         var boiler = root.Add(
             new Game.Boiler
@@ -164,7 +165,7 @@ public static class Systems
                 boilerRotater = pot,
                 onRotateTarget = root.AddChild("Tipped").Turned(0, 0, 80),
                 lavaOnSpill = lava,
-                lavaSpillTransform = root.AddChild("Spilled", new(0.8f, 0.04f, 2)).Scaled(5.4f),
+                lavaSpillTransform = root.AddChild("Spilled", new(-0.6f, 0.04f, 2)).Scaled(5.4f),
             }
         );
         Gates.Plate(root, PlateAfter).buttonEvent += boiler.BoilThemAll;
@@ -185,9 +186,9 @@ public static class Systems
     static Node Vacuum()
     {
         var root = new Node("Vacuum");
-        root.Model(HazardModels.Vacuum, new(MachineX, 0, 0));
-        root.Shadow(2.4f, new(MachineX + 1.4f, 0, 0));
-        var suction = root.AddChild("Suction", new(1, 1.3f, 0)).Turned(0, 90);
+        root.Model(HazardModels.Vacuum, new(MachineX - 1.4f, 0, 0));
+        root.Shadow(2.4f, new(MachineX, 0, 0));
+        var suction = root.AddChild("Suction", new(-0.6f, 1.3f, 0)).Turned(0, 90);
         suction.Add(new Particles(Suction));
         suction.SetActive(false);
         var vacuum = root.Add(
@@ -195,12 +196,12 @@ public static class Systems
             {
                 enemyMask = 1 << Layers.Enemy,
                 vacuumParticle = suction,
-                vacuumAreaT = root.AddChild("Area", new(1, 0.5f, 0)),
+                vacuumAreaT = root.AddChild("Area", new(-0.6f, 0.5f, 0)),
                 vacuumWaypoints =
                 [
-                    root.AddChild("Waypoint", new(3.2f, 0.9f, 0)).Turned(0, 90),
-                    root.AddChild("Waypoint", new(4.6f, 1.2f, 0)).Turned(0, 90),
-                    root.AddChild("Waypoint", new(5.3f, 1.3f, 0)).Turned(0, 90),
+                    root.AddChild("Waypoint", new(1.9f, 0.9f, 0)).Turned(0, 90),
+                    root.AddChild("Waypoint", new(3.2f, 1.2f, 0)).Turned(0, 90),
+                    root.AddChild("Waypoint", new(4.2f, 1.3f, 0)).Turned(0, 90),
                 ],
             }
         );
