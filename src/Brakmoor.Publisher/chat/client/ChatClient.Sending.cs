@@ -170,7 +170,7 @@ public sealed partial class ChatClient
             }
         }
 
-        ZembraLog.LogError(Tag, $"Message dropped after {DrainAttempts} retries: {message.Type}");
+        ZembraLog.LogError(Tag, $"Message dropped after 3 retries: {message.Type}");
         RaiseError("Send Error", "Failed to send message after multiple retries.");
         return true;
     }
