@@ -81,15 +81,20 @@ public sealed partial class ChatClient
             MessageAcknowledged -= MatchAck;
         }
 
-        void MatchAck(object? sender, MessageAcknowledgedEventArgs e)
-        {
-            ZembraLog.Log(
+        void MatchAck(object? sender, MessageAcknowledgedEventArgs e) =>
+            ChatUtils.Guard(
                 Tag,
-                $"Received ack for channel {e.ChannelId}, client message ID: {e.AckInfo?.SourceEventId}, message ID: {id}"
+                "Error in ack handler: ",
+                () =>
+                {
+                    ZembraLog.Log(
+                        Tag,
+                        $"Received ack for channel {e.ChannelId}, client message ID: {e.AckInfo?.SourceEventId}, message ID: {id}"
+                    );
+                    if (e.ChannelId == message.Channel && e.AckInfo?.SourceEventId == id)
+                        acknowledged.TrySetResult(e.AckInfo);
+                }
             );
-            if (e.ChannelId == message.Channel && e.AckInfo?.SourceEventId == id)
-                acknowledged.TrySetResult(e.AckInfo);
-        }
     }
 
     string Serialize(Outgoing message, string id)
