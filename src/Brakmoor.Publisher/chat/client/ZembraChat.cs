@@ -63,6 +63,7 @@ public static partial class ZembraChat
         }
 
         _isConnecting = true;
+        _connectionCts?.Cancel();
         var attempt = _connectionCts = new();
         try
         {
@@ -192,7 +193,12 @@ public static partial class ZembraChat
             }
 
             Info("ConnectAsync: Connection successful.");
-            await client.SendMessageAsync(ChatChannels.OfPlayer(socialId), ChatChannels.Connect, new EmptyPayload());
+            await client.SendMessageAsync(
+                ChatChannels.OfPlayer(socialId),
+                ChatChannels.Connect,
+                new EmptyPayload(),
+                cancellationToken: attempt.Token
+            );
         }
         catch (OperationCanceledException) when (attempt.IsCancellationRequested)
         {
