@@ -101,5 +101,6 @@ public sealed partial class GameScene
         AddShop();
         AddAirSupport();
         AddMenus();
+        AddTown();
     }
 }
