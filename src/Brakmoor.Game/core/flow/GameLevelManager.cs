@@ -60,7 +60,10 @@ public sealed class GameLevelManager : Component
 
     public void LoadLevel(int levelId)
     {
-        activeLevelId = (int)(((levelId - 1L) % Levels.Count + Levels.Count) % Levels.Count) + 1;
+        // A record saved from the editor is played under its own id, even beyond the built-in ones.
+        activeLevelId = LevelLibrary.IsSaved(levelId)
+            ? levelId
+            : (int)(((levelId - 1L) % Levels.Count + Levels.Count) % Levels.Count) + 1;
         levelParent?.RemoveNow();
         navMeshSurfaces.Clear();
         levelParent = Scene.Root.AddChild("LevelParent");

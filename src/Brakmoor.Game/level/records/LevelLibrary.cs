@@ -33,6 +33,11 @@ public sealed class LevelLibrary(int count, Func<int, NewLevelData?> builtIn)
 
     public NewLevelData? Load(int id) => Read(id) ?? builtIn(id);
 
+    /// <summary>The record of an id, saved or built in, if there is one.</summary>
+    public NewLevelData? Find(int id) => Read(id) ?? (id >= 1 && id <= count ? builtIn(id) : null);
+
+    public static bool IsSaved(int id) => File.Exists(FileOf(id));
+
     static NewLevelData? Read(int id)
     {
         if (!File.Exists(FileOf(id)))
