@@ -30,13 +30,17 @@ public static class Systems
             _ => throw new ArgumentOutOfRangeException(nameof(system)),
         };
 
+    /// <summary>The root of a system, which carries the system's number as its obstacle id.</summary>
+    static Node Root(GameSystems system) =>
+        new Node(system.ToString()).With(new ObstacleIdentifier(ItemIds.ObstacleIdOf(system)));
+
     static Node SystemTrigger(Node root) =>
         root.Trigger(Tags.SystemTrigger, new(Road.Width + 2, 4, 0.6f)).With(new SystemTrigger());
 
     static Node Pit(PoolSystem.PoolType type)
     {
         var isLava = type == PoolSystem.PoolType.LavaPool;
-        var root = new Node(isLava ? "LavaPool" : "SpikePool");
+        var root = Root(isLava ? GameSystems.LavaPool : GameSystems.SpikePool);
         root.Model(isLava ? LavaBed : SpikeBed);
         root.Model(PitRim);
         root.Trigger(Tags.PoolSystem, new(9, 2, 3.8f));
@@ -63,7 +67,7 @@ public static class Systems
 
     static Node FireWall()
     {
-        var root = new Node("FireWall");
+        var root = Root(GameSystems.FireWall);
         var wall = root.AddChild("Wall", new(MachineX + 0.3f, 0, 0)).With(new Game.FireWall());
         wall.Model(GunWall);
         var guns = Enumerable
@@ -85,7 +89,7 @@ public static class Systems
     /// <summary>Five pairs of spikes over the road, each pair leaving a different lane open.</summary>
     static Node SpikeBridge()
     {
-        var root = new Node("SpikeBridge").With(new ObstacleIdentifier(ItemIds.ObstacleIdOf(GameSystems.SpikeBridge)));
+        var root = Root(GameSystems.SpikeBridge);
         root.Model(SpikeGantry);
         float[][] lanes =
         [
@@ -121,7 +125,7 @@ public static class Systems
 
     static Node SpikeRoad()
     {
-        var root = new Node("SpikeRoad").With(new ObstacleIdentifier(ItemIds.ObstacleIdOf(GameSystems.SpikeRoad)));
+        var root = Root(GameSystems.SpikeRoad);
         root.Model(HazardModels.Slot);
         var platform = root.AddChild("Platform", new(-2.6f, 0, 0));
         platform.Model(SpikedPlatform);
@@ -149,7 +153,7 @@ public static class Systems
 
     static Node Boiler()
     {
-        var root = new Node("Boiler");
+        var root = Root(GameSystems.Boiler);
         root.Model(CauldronStand, new(MachineX - 1.6f, 0, 0));
         root.Shadow(2, new(MachineX - 0.7f, 0, 0));
         var pot = root.AddChild("Pot", new(MachineX - 1.6f, 1.9f, 0));
@@ -185,7 +189,7 @@ public static class Systems
 
     static Node Vacuum()
     {
-        var root = new Node("Vacuum");
+        var root = Root(GameSystems.Vacuum);
         root.Model(HazardModels.Vacuum, new(MachineX - 1.4f, 0, 0));
         root.Shadow(2.4f, new(MachineX, 0, 0));
         var suction = root.AddChild("Suction", new(-0.6f, 1.3f, 0)).Turned(0, 90);
