@@ -366,7 +366,7 @@ public static class HazardModels
 
     /// <summary>A lid hinged at its near edge, reaching along +z.</summary>
     public static readonly Mesh HingedLid = new Shape(6)
-        .Box(Stone, new(0, 0, 1), new(9.1f, 0.12f, 1.95f), 0.04f)
+        .Box(Steel, new(0, 0, 1), new(9.1f, 0.12f, 1.95f), 0.04f)
         .Striped(new(0, 0.07f, 1.55f), new(9.1f, 0.04f, 0.3f), 14);
 
     /// <summary>A wall of helpful guns beside the road, pointing across it.</summary>
