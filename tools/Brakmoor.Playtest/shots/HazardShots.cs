@@ -14,6 +14,8 @@ sealed class HazardShots : IShotSet
         Still("gate-colors", road => road.Run(-14).ColorGates("Red", "Blue").Run(14).RainbowGate(), setup, shoot);
         Still("hazard-spike-bridge-waiting", road => road.Run(4).System(GameSystems.SpikeBridge), setup, shoot);
 
+        Still("hazard-mines", road => road.Mines(Lane.Left), setup, shoot);
+        Still("hazard-hand", road => road.Hand(Lane.Right), setup, shoot);
         TruckPosed(setup, shoot);
 
         var merge = setup.With(("boss_gate_active", true));
