@@ -44,7 +44,8 @@ public sealed partial class RoadPlan
                     item.movingObstacleData = new(isMovingRight);
                 }
             ),
-            ObstacleTypes.HangerAxe => Put(id, fill: identify),
+            // A spinner wanders three and a half units either way, so it starts in the middle.
+            ObstacleTypes.HangerAxe or ObstacleTypes.Whirligig => Put(id, fill: identify),
             ObstacleTypes.SquashBall => Put(
                 id,
                 lane,
