@@ -127,7 +127,7 @@ public static class Hazards
     static Node Shuttle(ObstacleTypes kind, float reach, Action<Node> dress)
     {
         var root = Root(kind);
-        root.Model(Slot);
+        root.Model(HazardModels.Slot);
         var mover = root.AddChild("Mover");
         dress(mover);
         return root.With(

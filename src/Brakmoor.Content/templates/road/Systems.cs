@@ -121,7 +121,7 @@ public static class Systems
     static Node SpikeRoad()
     {
         var root = new Node("SpikeRoad").With(new ObstacleIdentifier(ItemIds.ObstacleIdOf(GameSystems.SpikeRoad)));
-        root.Model(Slot);
+        root.Model(HazardModels.Slot);
         var platform = root.AddChild("Platform", new(-2.6f, 0, 0));
         platform.Model(SpikedPlatform);
         platform.Deadly(new(4.2f, 0.9f, 2.6f), new(0, 0.65f, 0));
