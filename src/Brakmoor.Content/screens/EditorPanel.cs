@@ -120,10 +120,13 @@ public sealed class EditorPanel
         Try = bar.TextButton("Try", "Try", Gold, At.Left(790, 4, 190, 90));
         Status = bar.Text("Lay a road: press Flat, Turn or End.", 30, At.Fill(910, 0, 30, 0), align: Align.Left);
 
-        Tools.Text(
-            "Camera: W A S D and the arrows move it, Q and E fly in and out, the wheel zooms, the right button looks round; Shift is faster.",
-            26,
-            At.Pinned(0.5f, 1, PanelWidth / 2, -30, 1300, 44)
+        var help = Tools
+            .Patch(Ink.Faded(0.55f), At.Pinned(0.5f, 1, PanelWidth / 2, -34, 1340, 52), 26, "CameraHelp")
+            .Node;
+        help.Text(
+            "Camera: W A S D or the arrows move, Q and E fly in and out, the wheel zooms, right-drag looks round, Shift is faster",
+            24,
+            At.Fill(20, 0, 20, 0)
         );
 
         // The trial's screens, which take the editor's place.

@@ -164,7 +164,12 @@ public sealed partial class ControllerLevelEditor : Component
     {
         foreach (var toggle in allToggles)
             toggle.Changed += _ => SetOnStatus(toggle);
-        editToggle.Changed += _ => SetMovementStatus(editToggle);
+        editToggle.Changed += _ =>
+        {
+            SetMovementStatus(editToggle);
+            if (!editToggle.IsOn && selectedPlane.Exists())
+                Mark(selectedPlane, false);
+        };
         selectToggle.Changed += _ =>
         {
             SetSelectionStatus(selectToggle);
@@ -234,6 +239,9 @@ public sealed partial class ControllerLevelEditor : Component
         if (Instance == this)
             Instance = null;
     }
+
+    static string[] Options(IReadOnlyList<EditorChoice> choices) =>
+        choices.Count == 0 ? ["None made yet"] : [.. choices.Select(choice => Spaced(choice.Name))];
 
     static string Count(int count, string what) => count == 1 ? $"1 {what}" : $"{count} {what}s";
 
