@@ -99,7 +99,7 @@ public static class EditorScene
             }
         );
         editorNode.Add(new LevelDataCapturer());
-        editorNode.Add(
+        var saveLoad = editorNode.Add(
             new EditorSaveLoad
             {
                 levelIdInputField = panel.LevelId,
@@ -109,6 +109,26 @@ public static class EditorScene
                 controllerLevelEditor = editor,
             }
         );
+
+        editorNode.Add(
+            new EditorCommands
+            {
+                commandList = panel.CommandList,
+                runButton = panel.RunCommand,
+                editor = editor,
+                saveLoad = saveLoad,
+            }
+        );
+
+        root.AddChild("RoadPreview")
+            .Add(
+                new RoadPreview
+                {
+                    editor = editor,
+                    roadPrefab = Road.Path,
+                    dot = Markers.RoadDot,
+                }
+            );
 
         var steering = editorNode.AddChild("Steering");
         editorNode.Add(

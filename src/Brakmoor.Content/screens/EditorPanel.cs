@@ -118,7 +118,16 @@ public sealed class EditorPanel
         Save = bar.TextButton("Save", "Save", Helpful, At.Left(390, 4, 190, 90));
         Load = bar.TextButton("Load", "Load", Friend, At.Left(590, 4, 190, 90));
         Try = bar.TextButton("Try", "Try", Gold, At.Left(790, 4, 190, 90));
-        Status = bar.Text("Lay a road: press Flat, Turn or End.", 30, At.Fill(910, 0, 30, 0), align: Align.Left);
+        bar.Text("Command", 30, At.Left(990, 0, 150, 60));
+        CommandList = bar.Dropdown("CommandList", At.Left(1260, 0, 380, 76), 28);
+        RunCommand = bar.TextButton("RunCommand", "Run", Steel, At.Left(1560, 4, 180, 90));
+
+        var line = Tools
+            .Patch(Ink.Faded(0.6f), At.Pinned(0.5f, 0, PanelWidth / 2, BarHeight + 30, 0, 60), 0, "StatusLine")
+            .Node;
+        var lineRect = line.Get<Rect>();
+        (lineRect.AnchorMin, lineRect.AnchorMax, lineRect.Size) = (Vector2.Zero, new(1, 0), new(-PanelWidth, 60));
+        Status = line.Text("Lay a road: press Flat, Turn or End.", 30, At.Fill(24, 0, 24, 0), align: Align.Left);
 
         var help = Tools
             .Patch(Ink.Faded(0.55f), At.Pinned(0.5f, 1, PanelWidth / 2, -34, 1340, 52), 26, "CameraHelp")
@@ -160,6 +169,8 @@ public sealed class EditorPanel
     public Button Save { get; }
     public Button Load { get; }
     public Button Try { get; }
+    public Button RunCommand { get; }
+    public Dropdown CommandList { get; }
     public Toggle Select { get; }
     public Toggle Edit { get; }
     public Toggle Move { get; }
