@@ -19,7 +19,7 @@ public static class EditorScene
         var editorNode = root.AddChild("Editor");
         var levelParent = editorNode.AddChild("LevelParent");
         // Nearly straight down, with the road growing down the screen as it comes toward the player in a run.
-        var look = root.AddChild("EditorCamera", new(25, 100, -62));
+        var look = root.AddChild("EditorCamera", new(-10, 110, -52));
         look.LocalEuler = new(82, 0, 0);
         var editorCamera = look.With(new FreeLook())
             .Add(

@@ -56,7 +56,7 @@ public sealed class EditorPanel
         Node Options(string name, string hint)
         {
             var page = options.Area(name).Hidden();
-            page.Prose(hint, 26, At.Bottom(0, 30, PanelWidth - 50, 60));
+            page.Prose(hint, 26, At.Bottom(0, 30, PanelWidth - 40, 60));
             return page;
         }
 
@@ -77,7 +77,7 @@ public sealed class EditorPanel
         var system = Options("SystemOptions", "Click the road to place the system.");
         SystemChoice = system.Dropdown("SystemList", At.Top(0, -40, PanelWidth - 60, 70), TextSize);
 
-        var gate = Options("GateOptions", "Whole numbers; Divide by at least 1.");
+        var gate = Options("GateOptions", "Whole numbers only; divide by 1 or more.");
         GateLeft = gate.Dropdown("GateLeft", At.Top(-105, -40, 200, 70), TextSize);
         GateRight = gate.Dropdown("GateRight", At.Top(105, -40, 200, 70), TextSize);
         GateLeftValue = Field(gate, "GateLeftValue", "Left", At.Top(-105, -120, 200, 70));
@@ -127,7 +127,12 @@ public sealed class EditorPanel
             .Node;
         var lineRect = line.Get<Rect>();
         (lineRect.AnchorMin, lineRect.AnchorMax, lineRect.Size) = (Vector2.Zero, new(1, 0), new(-PanelWidth, 60));
-        Status = line.Text("Lay a road: press Flat, Turn or End.", 30, At.Fill(24, 0, 24, 0), align: Align.Left);
+        Status = line.Text(
+            "Lay a road with Flat, Turn and End, then mark it with waypoints from the START.",
+            30,
+            At.Fill(24, 0, 24, 0),
+            align: Align.Left
+        );
 
         var help = Tools
             .Patch(Ink.Faded(0.55f), At.Pinned(0.5f, 1, PanelWidth / 2, -34, 1340, 52), 26, "CameraHelp")

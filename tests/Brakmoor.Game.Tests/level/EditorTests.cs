@@ -86,7 +86,10 @@ public class EditorTests
             var stranger = Editor.levelParent.FindInChildren<CollectableCharacter>()!.Node;
             editor.Tap("MoveMode").DragAcross(stranger.Position + Vector3.UnitY, new(2.5f, 1, -56));
             Assert.InRange(stranger.Position.Z, -57, -55);
-            editor.Tap("SelectMode").Click(Editor.levelParent.FindChild("Guns")!.Children[0].Position + Vector3.UnitY);
+            // Beside the small pickup, on its plane: the click still means the pickup.
+            editor
+                .Tap("SelectMode")
+                .Click(Editor.levelParent.FindChild("Guns")!.Children[0].Position + new Vector3(0, 0.3f, 1.5f));
             Assert.Single(Editor.selectedItems);
             editor.Tap("RemoveItem").Step();
             Assert.Empty(Editor.levelParent.FindAll<GunController>());
