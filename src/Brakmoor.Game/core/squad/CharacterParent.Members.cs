@@ -126,7 +126,13 @@ public sealed partial class CharacterParent
 
     public void PunchCountCanvas() => UIManager.PunchUIElement(countCanvas, 0.25f, 0.25f, vibrato: 1, elasticity: 0.1f);
 
-    void SpawnStartingSquad() => SpawnUpgradedSquad();
+    void SpawnStartingSquad()
+    {
+        if (CustomEventController.PlayedEvent is not null && CustomEventController.Instance is { } events)
+            CharacterSpawn(events.GetStartingStickmanCount(), fromUpgrade: true);
+        else
+            SpawnUpgradedSquad();
+    }
 
     void SpawnUpgradedSquad()
     {
