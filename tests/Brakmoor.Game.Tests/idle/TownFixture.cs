@@ -22,6 +22,7 @@ static class TownFixture
             {
                 Prepare = () =>
                 {
+                    GameManager.StoreFirstRun();
                     foreach (var (key, value) in saved.Prepend(("EnteredIdleArea", 1)).Prepend(("InfoPanelOpened", 1)))
                         Prefs.SetInt(key, value);
                     Prefs.SetString("CleanedBushes", cleanedBushes);
