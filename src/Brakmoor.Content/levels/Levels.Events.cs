@@ -12,6 +12,7 @@ public static partial class Levels
     /// <summary>Halloween's three nights: the arena's own records.</summary>
     public const int FirstHalloween = 111;
 
+    /// <summary>The levels that special modes keep for themselves, which win over any other record of the same id.</summary>
     static NewLevelData? Special(int id) => EventLevel(id) ?? BonusLevel(id) ?? ArenaLevel(id);
 
     static NewLevelData? EventLevel(int id) =>

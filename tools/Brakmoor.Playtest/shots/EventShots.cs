@@ -14,7 +14,7 @@ sealed class EventShots : IShotSet
     static void Hard(Setup setup, Action<string> shoot)
     {
         using var game = Harness.Start(setup.With(("basketball_event_active", false)));
-        game.GoToLevel(8).Wait(0.5f);
+        game.GoToLevel(5).Wait(0.5f);
         shoot("hard-locked");
         game.GoToLevel(9).Until(() => game.CanTap("SelectHard")).Wait(0.5f);
         shoot("hard-select");

@@ -35,7 +35,10 @@ public sealed partial class GameManager
         OnLevelCompleted?.Invoke();
         isPlaying = false;
         if (Remote.isIdleLevelEndActive)
+        {
+            CountQuestKills();
             CloseIdleRun();
+        }
         ReportFrameRate();
         SetAppClosedLocation(AppClosedLocation.level_complete);
 
@@ -57,6 +60,8 @@ public sealed partial class GameManager
     /// <summary>Advances whichever counter the won level belongs to.</summary>
     public void GameWon()
     {
+        if (Remote.isIdleLevelEndActive)
+            CountQuestWin();
         if (CustomEventController.isPlayingEventLevel)
         {
             CustomEventController.Instance?.SetCustomEventLevel();
@@ -84,6 +89,7 @@ public sealed partial class GameManager
         {
             CloseIdleRun();
             Prefs.SetInt("ConsecutiveLevelMission", 0);
+            CountQuestKills();
         }
         SetAppClosedLocation(AppClosedLocation.level_failed);
         ReportFrameRate();

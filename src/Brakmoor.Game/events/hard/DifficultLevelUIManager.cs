@@ -20,8 +20,8 @@ public sealed class DifficultLevelUIManager : SceneSingleton<DifficultLevelUIMan
     static RemoteConfigManager Remote => RemoteConfigManager.Instance;
 
     /// <summary>Whether the select panel opens by itself at this "LevelCounter".</summary>
-    public static bool IsPopUpDue(int levelCounter, int shown, int lastShownAt, int interval, int count) =>
-        shown < count && levelCounter - lastShownAt >= interval && !DifficultLevelStates.IsDifficultLevel;
+    public static bool IsPopUpDue(int levelCounter, int shown, int lastShownAt, int interval, int count, bool isHard) =>
+        shown < count && levelCounter - lastShownAt >= interval && !isHard;
 
     public void OpenDifficultLevelsPanel() => _difficultLevelSelectPanel.SetActive(true);
 
@@ -68,7 +68,8 @@ public sealed class DifficultLevelUIManager : SceneSingleton<DifficultLevelUIMan
                 shown,
                 lastShownAt,
                 Remote.difficultLevelPopUpInterval,
-                Remote.difficultLevelPopUpCount
+                Remote.difficultLevelPopUpCount,
+                DifficultLevelStates.IsDifficultLevel
             )
         )
             return;
