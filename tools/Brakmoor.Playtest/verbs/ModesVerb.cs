@@ -86,7 +86,7 @@ sealed class ModesVerb() : Verb("modes", "Plays each special mode from its butto
     {
         if (!pilot.EnterEvent())
             return "stuck";
-        for (int step = 0, attempts = 0; attempts < MostAttempts; )
+        for (var attempts = 0; attempts < MostAttempts; )
         {
             var outcome = pilot.PlayEventLevel();
             if (outcome is null)
@@ -106,7 +106,7 @@ sealed class ModesVerb() : Verb("modes", "Plays each special mode from its butto
             }
             if (!pilot.ReachStart() || !CustomEventController.isPlayingEventLevel)
                 return "stuck";
-            (step, attempts) = (step + 1, 0);
+            attempts = 0;
         }
         return "lost";
     }
