@@ -94,6 +94,10 @@ public sealed class DifficultLevelUIManager : SceneSingleton<DifficultLevelUIMan
         _difficultLevelDisabledButton.SetActive(false);
         _difficultLevelFailPanel.SetActive(false);
         _difficultLevelSelectPanel.SetActive(false);
+
+        // Before the track opens there is only one road, and nothing to tell apart.
+        if (!DifficultLevelStates.IsDifficultLevel && GameManager.Instance.DisplayedLevel < Remote.difficultLevelStart)
+            return;
         _difficultLevelStartPanel.SetActive(true);
         After(BannerSeconds, () => _difficultLevelStartPanel.SetActive(false));
     }
