@@ -232,13 +232,13 @@ public class EditorTests
     public void A_shipped_level_without_planes_keeps_its_ground_barriers_and_finish_in_place_when_saved_again()
     {
         using var editor = Harness.StartEditor(Plain);
-        var shipped = Levels.Library.Find(2)!;
+        var shipped = Levels.Library.Load(2)!;
 
         editor.Fill("LevelId", "2").Tap("Load");
         Assert.Empty(Editor.levelParent.FindAll<GroundController>());
         editor.Tap("Save");
 
-        var saved = Levels.Library.Find(2)!;
+        var saved = Levels.Library.Load(2)!;
         Assert.True(LevelLibrary.IsSaved(2));
         Assert.Equal(shipped.pathPointsData.points, saved.pathPointsData.points);
         Assert.Equal(shipped.levelItemDatas.Select(Summary), saved.levelItemDatas.Select(Summary));
