@@ -13,7 +13,7 @@ public static partial class Levels
     public const int FirstHalloween = 111;
 
     /// <summary>The levels that special modes keep for themselves, which win over any other record of the same id.</summary>
-    static NewLevelData? Special(int id) => EventLevel(id);
+    static NewLevelData? Special(int id) => EventLevel(id) ?? BonusLevel(id) ?? ArenaLevel(id);
 
     static NewLevelData? EventLevel(int id) =>
         id switch

@@ -4,7 +4,8 @@ namespace Brakmoor.Playtest;
 /// <param name="Play">Plays the mode through the screens and says how it ended: "won", "lost" or "stuck".</param>
 sealed record Mode(string Name, Func<Setup, Setup> Configure, Func<Harness, Autopilot, string> Play);
 
-sealed class ModesVerb() : Verb("modes", "Plays each special mode from its button to its end, by taps and drags alone.")
+sealed partial class ModesVerb()
+    : Verb("modes", "Plays each special mode from its button to its end, by taps and drags alone.")
 {
     /// <summary>Goes at a lost event or hard level again this often before it counts as lost.</summary>
     const int MostAttempts = 4;
@@ -21,6 +22,12 @@ sealed class ModesVerb() : Verb("modes", "Plays each special mode from its butto
         new("hard", setup => setup.With(("basketball_event_active", false), ("difficult_level_start", 1)), PlayHard),
         new("basketball", setup => EventOpenAtOnce(setup, "basketball"), PlayEvent),
         new("colormatch", setup => EventOpenAtOnce(setup.WithPreset("colormatch"), "colormatch"), PlayEvent),
+        new("halloween", Nights, PlayNights),
+        new("bonus-count", setup => BonusRecord(setup, 0), PlayBonus),
+        new("bonus-one-man", setup => BonusRecord(setup, 1), PlayBonus),
+        new("bonus-boss", setup => BonusRecord(setup, 2), PlayBonus),
+        new("new-level-end", setup => setup.WithPreset("new-level-end"), PlayNewLevelEnd),
+        new("jackpot", setup => setup.WithPreset("jackpot"), PlayJackpot),
     ];
 
     protected override void AddOptions(Command command) => command.Add(Only);

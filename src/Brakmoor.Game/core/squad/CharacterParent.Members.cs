@@ -107,6 +107,11 @@ public sealed partial class CharacterParent
         if (--characterCount <= 0)
         {
             (isMoving, parentRB.IsKinematic) = (false, true);
+            if (GameLevelManager.IsHalloween && HwEventManager.Current is { } arena)
+            {
+                arena.LevelFail();
+                return;
+            }
             LevelController.instance.LevelFail();
         }
         ShowCount();
@@ -130,8 +135,26 @@ public sealed partial class CharacterParent
     {
         if (CustomEventController.PlayedEvent is not null && CustomEventController.Instance is { } events)
             CharacterSpawn(events.GetStartingStickmanCount(), fromUpgrade: true);
-        else
+        else if (
+            !BonusLevelController.isPlayingBonusLevel
+            || BonusLevelController.Instance is not { } bonus
+            || !bonus.IsStartCountActive()
+        )
             SpawnUpgradedSquad();
+        else if (bonus.IsOnlyBossChars())
+        {
+            CharacterSpawn(Remote.bonusLevelBossStartCount, fromUpgrade: true);
+            bonus.SetBossBonusLevel();
+        }
+        else
+        {
+            CharacterSpawn(bonus.GetStartCount(), fromUpgrade: true);
+            if (bonus.IsStartScaleActive())
+            {
+                SetCharacterScale(Remote.bonusLevelStartSize);
+                bonus.SetOneManBonusLevel();
+            }
+        }
     }
 
     void SpawnUpgradedSquad()
