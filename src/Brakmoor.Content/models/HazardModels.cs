@@ -202,9 +202,9 @@ public static class HazardModels
     public static readonly Mesh Chopper = new Shape(12)
         .BothSides(
             (s, x) =>
-                s.Box(Steel, new(1.75f * x, 0.55f, 0), new(2.9f, 0.16f, 0.7f), 0.05f)
-                    .Box(Edge, new(1.75f * x, 0.55f, 0.4f * x), new(2.9f, 0.08f, 0.16f))
-                    .Striped(new(2.9f * x, 0.72f, 0), new(0.7f, 0.2f, 0.72f), 2)
+                s.Box(Steel, new(1.5f * x, 0.55f, 0), new(2.4f, 0.16f, 0.7f), 0.05f)
+                    .Box(Edge, new(1.5f * x, 0.55f, 0.4f * x), new(2.4f, 0.08f, 0.16f))
+                    .Striped(new(2.4f * x, 0.72f, 0), new(0.7f, 0.2f, 0.72f), 2)
         )
         .Dome(Warning, new(0, 0.4f, 0), new(0.8f, 0.6f, 0.8f))
         .Ball(Ink, new(0, 1, 0), 0.22f);
