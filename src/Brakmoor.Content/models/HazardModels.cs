@@ -393,8 +393,18 @@ public static class HazardModels
         );
 
     /// <summary>One lid: half the pit's length, hinged or sliding at the pit's end.</summary>
+    /// <summary>A sliding lid of painted planks.</summary>
     public static readonly Mesh Lid = new Shape(6)
-        .Box(Stone, new(0, 0, 0), new(9.1f, 0.12f, 1.9f), 0.04f)
+        .Repeat(
+            4,
+            (s, i) =>
+                s.Box(
+                    i % 2 == 0 ? Wood : Wood.Darker(0.12f),
+                    new(0, 0, i * 0.47f - 0.7f),
+                    new(9.1f, 0.12f, 0.46f),
+                    0.04f
+                )
+        )
         .Striped(new(0, 0.07f, 0.55f), new(9.1f, 0.04f, 0.3f), 14);
 
     /// <summary>A lid hinged at its near edge, reaching along +z.</summary>
