@@ -74,4 +74,26 @@ public class HazardTests
         Assert.Equal(4.5, legs[1] - legs[0], 0.05);
         Assert.InRange(upFrames / (float)Time.FramesPerSecond / 11, 0.4f / 2.2f - 0.03f, 0.4f / 2.2f + 0.03f);
     }
+
+    [Theory]
+    [InlineData(ObstacleTypes.Axe, 0)]
+    [InlineData(ObstacleTypes.HangerAxe, 0)]
+    [InlineData(ObstacleTypes.Saw, 3)]
+    public void A_hazard_placed_in_the_editor_stands_on_the_road_and_keeps_its_id(ObstacleTypes kind, float clickX)
+    {
+        using var editor = Harness.StartEditor(Plain);
+        editor.Tap("AddFlatPlane");
+        var controller = ControllerLevelEditor.Instance!;
+        var plane = controller.planeObjects[^1];
+
+        var item = controller.PlaceSelectedObstacle((int)kind, plane.Position + new Vector3(clickX, 0, 4), plane)!;
+        var captured = new NewLevelData();
+        item.Get<TransformSaver>().SaveItem(captured);
+
+        Assert.Equal(new Vector3(plane.Position.X + clickX, 0, plane.Position.Z + 4), item.Position);
+        Assert.Equal(
+            (ItemIds.Of(kind), ItemIds.ObstacleIdOf(kind)),
+            (captured.levelItemDatas[0].levelItemID, captured.levelItemDatas[0].obstacleData.obstacleId)
+        );
+    }
 }
