@@ -19,6 +19,15 @@ sealed class HazardShots : IShotSet
 
         Still("hazard-mines", road => road.Mines(Lane.Left), setup, shoot);
         Still("hazard-hand", road => road.Hand(Lane.Right), setup, shoot);
+        foreach (var theme in (Theme[])[Theme.Dusk, Theme.Glacier, Theme.Canyon])
+            Still(
+                $"hazards-{theme}".ToLowerInvariant(),
+                road =>
+                    road.Run(-6).Hazard(ObstacleTypes.Saw, Lane.Left).Run(6).Hazard(ObstacleTypes.Hammer, Lane.Right),
+                setup,
+                shoot,
+                theme
+            );
         TruckPosed(setup, shoot);
 
         var merge = setup.With(("boss_gate_active", true));
@@ -164,9 +173,15 @@ sealed class HazardShots : IShotSet
         where T : Enum => value.ToString().ToLowerInvariant();
 
     /// <summary>The item a little way up the road from the waiting squad, with its parts at work.</summary>
-    static void Still(string name, Func<RoadPlan, RoadPlan> place, Setup setup, Action<string> shoot)
+    static void Still(
+        string name,
+        Func<RoadPlan, RoadPlan> place,
+        Setup setup,
+        Action<string> shoot,
+        Theme theme = Theme.Harbour
+    )
     {
-        var road = place(new RoadPlan(Theme.Harbour, Nobody).Run(6)).Run(52).Finish();
+        var road = place(new RoadPlan(theme, Nobody).Run(6)).Run(52).Finish();
         using var game = Harness.StartOn(road, setup).Wait(1.6f);
         UIManager.Instance.SetUICanvas(false);
         game.Step();
