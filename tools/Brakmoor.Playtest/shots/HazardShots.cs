@@ -112,6 +112,14 @@ sealed class HazardShots : IShotSet
                 shoot
             );
         AtWork(
+            "gate-rainbow-rising",
+            road => road.RainbowGate(onPlate: true),
+            () => PathFollower.instance.distanceTravelled >= 24 - 6,
+            0.7f,
+            setup,
+            shoot
+        );
+        AtWork(
             "gate-colors-chosen",
             road => road.ColorGates("Red", "Blue").Run(20).ColorGates("?", "Green"),
             Travelled(24 + 12),
