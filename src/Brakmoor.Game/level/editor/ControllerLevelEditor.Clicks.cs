@@ -286,7 +286,7 @@ public sealed partial class ControllerLevelEditor
             if (spawner.Find<EnemyGroupSpawner>() is { } group)
                 group.maxEnemyCount = max;
         }
-        Say($"Placed an {Named(spawner)}.");
+        Say($"Placed {OneOf(spawner)}.");
     }
 
     void PlaceGate(Vector3 click, Node hitObject)
