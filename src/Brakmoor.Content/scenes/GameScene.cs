@@ -101,5 +101,8 @@ public sealed partial class GameScene
         AddShop();
         AddAirSupport();
         AddMenus();
+        AddTown();
+        AddLiveEvents();
+        AddSpecialLevels();
     }
 }

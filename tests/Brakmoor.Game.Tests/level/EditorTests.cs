@@ -96,7 +96,7 @@ public class EditorTests
 
             editor.Fill("LevelId", $"{LevelId}").Tap("Save");
             Assert.Equal($"Saved Level {LevelId} to {LevelLibrary.FileOf(LevelId)}", Status);
-            var level = Levels.Library.Find(LevelId)!;
+            var level = Levels.Library.Load(LevelId)!;
             Assert.Equal(4, level.pathPointsData.points.Count);
             List<object> saved = [.. level.levelItemDatas.Select(Summary)];
             Assert.Contains(saved, item => item is (ItemIds.Ground, _, _));
@@ -107,7 +107,7 @@ public class EditorTests
             Assert.Equal(5, Editor.planeObjects.Count);
             Assert.Equal(4, Editor.levelParent.FindAll<WayPointObject>().Count);
             editor.Tap("Save");
-            Assert.Equal(saved, Levels.Library.Find(LevelId)!.levelItemDatas.Select(Summary));
+            Assert.Equal(saved, Levels.Library.Load(LevelId)!.levelItemDatas.Select(Summary));
             text = File.ReadAllText(LevelLibrary.FileOf(LevelId));
         }
 
@@ -232,13 +232,13 @@ public class EditorTests
     public void A_shipped_level_without_planes_keeps_its_ground_barriers_and_finish_in_place_when_saved_again()
     {
         using var editor = Harness.StartEditor(Plain);
-        var shipped = Levels.Library.Find(2)!;
+        var shipped = Levels.Library.Load(2)!;
 
         editor.Fill("LevelId", "2").Tap("Load");
         Assert.Empty(Editor.levelParent.FindAll<GroundController>());
         editor.Tap("Save");
 
-        var saved = Levels.Library.Find(2)!;
+        var saved = Levels.Library.Load(2)!;
         Assert.True(LevelLibrary.IsSaved(2));
         Assert.Equal(shipped.pathPointsData.points, saved.pathPointsData.points);
         Assert.Equal(shipped.levelItemDatas.Select(Summary), saved.levelItemDatas.Select(Summary));

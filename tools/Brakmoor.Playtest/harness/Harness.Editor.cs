@@ -8,8 +8,9 @@ public sealed partial class Harness
     {
         setup ??= new();
         var (configuration, prepare) = (setup.Configuration(), setup.Prepare);
+        var portrait = Screen.Size;
         Screen.Size = new(1440, 810);
-        return StartEngine(
+        var editor = StartEngine(
                 () =>
                 {
                     Interlocked.Exchange(ref prepare, null)?.Invoke();
@@ -18,6 +19,8 @@ public sealed partial class Harness
                 setup.Seed
             )
             .Step(3);
+        editor.screenAfter = portrait;
+        return editor;
     }
 
     /// <summary>Where a point of the world shows on the screen.</summary>

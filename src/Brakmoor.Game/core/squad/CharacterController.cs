@@ -63,6 +63,7 @@ public sealed partial class CharacterController : Component
 
                 camera.idleCameraMovementStarted = true;
                 camera.After(0.1f, camera.SetIdleAreaMovement);
+                UIManager.Instance.ActivateTransitionImage();
             });
 
     /// <summary>Level 1 shows two pieces of armour and level 2 all three. None is ever taken off.</summary>
@@ -99,9 +100,11 @@ public sealed partial class CharacterController : Component
         if (isFinishSystem || isDie || isFall)
             return;
 
+        if (GameLevelManager.IsHalloween)
+            Node.LocalRotation = HwCharacterParentMover.AimFrom(Node);
         if (isReunion)
             playerAgent.Destination = Node.Parent!.Position;
-        if (!isLevelEndCharacter && !Node.LocalRotation.IsIdentity)
+        if (!isLevelEndCharacter && !GameLevelManager.IsHalloween && !Node.LocalRotation.IsIdentity)
             Node.LocalRotation = Quaternion.Identity;
     }
 

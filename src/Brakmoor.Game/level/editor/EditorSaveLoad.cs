@@ -106,5 +106,5 @@ public sealed class EditorSaveLoad : Component
     bool IsSavedAsItIs(int id) =>
         LevelLibrary.IsSaved(id) && LevelLibrary.ToJson(Capture(id)) == LevelLibrary.ToJson(Levels(id) ?? new());
 
-    NewLevelData? Levels(int id) => levelManager.Levels.Find(id);
+    NewLevelData? Levels(int id) => levelManager.Levels.Load(id);
 }

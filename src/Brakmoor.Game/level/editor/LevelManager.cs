@@ -32,7 +32,7 @@ public sealed class LevelManager : Component
     {
         NewRoot();
         keptAside.Clear();
-        if (Levels.Find(levelId) is not { } level)
+        if (Levels.Load(levelId) is not { } level)
         {
             Log.Warning("LEVEL DOESN'T EXIST");
             return false;
@@ -68,7 +68,7 @@ public sealed class LevelManager : Component
     public bool TryLevel(int levelId)
     {
         NewRoot();
-        if (Levels.Find(levelId) is not { } level)
+        if (Levels.Load(levelId) is not { } level)
         {
             Log.Warning("LEVEL DOESN'T EXIST");
             return false;
