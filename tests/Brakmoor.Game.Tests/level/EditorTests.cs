@@ -65,7 +65,10 @@ public class EditorTests
         editor.Tap("WeaponMode").Fill("WeaponId", "3");
         editor.Click(new(-2.5f, 0, -50));
         Place(editor, "StickmanMode", new Vector3(2.5f, 0, -50));
-        editor.Tap("SystemMode").Tap("SystemList").Tap("SystemListChoice0");
+        // The hazard stands past the finish, where it cannot cost the win that the test plays for.
+        editor.Tap("ObstacleMode").Tap("ObstacleList").Tap("ObstacleListChoice0");
+        editor.Click(new(93, 0, -82));
+        editor.Tap("SystemMode").Tap("SystemList").Tap($"SystemListChoice{(int)GameSystems.HalfMergeGate}");
         editor.Click(new(-2.5f, 0, -10));
     }
 
@@ -102,6 +105,8 @@ public class EditorTests
             Assert.Contains(saved, item => item is (ItemIds.Ground, _, _));
             Assert.Contains(saved, item => item is (ItemIds.Finish, _, _));
             Assert.Contains(saved, item => item is (ItemIds.GatePair, _, 2));
+            Assert.Contains(saved, item => item is (ItemIds.FirstObstacle, _, _));
+            Assert.Contains(saved, item => item is (ItemIds.HalfMergeGate, _, _));
 
             editor.Restart().Step(3).Fill("LevelId", $"{LevelId}").Tap("Load");
             Assert.Equal(5, Editor.planeObjects.Count);
