@@ -79,9 +79,9 @@ public sealed class TownScreens
     PhaseCompletedPanel PhasePrize(int phase)
     {
         var (panel, card) = Popups.Popup($"PhasePrize{phase}", $"Phase {phase + 1} complete!", 860, 760, Gold);
-        card.Picture(TownScreens.House, At.Top(0, -270, 240, 240));
-        card.Prose("The village grows, and the gates open.", 44, At.Center(0, -60, 720, 120));
-        var amount = card.Patch(Ink.Faded(0.75f), At.Center(0, -190, 420, 110), 60, "Prize").Node;
+        card.Picture(House, At.Top(0, -230, 200, 200));
+        card.Prose("The village grows, and the gates open.", 44, At.Center(0, 0, 720, 120));
+        var amount = card.Patch(Ink.Faded(0.75f), At.Center(0, -120, 420, 110), 60, "Prize").Node;
         amount.Picture(Icons.Tag, At.Left(60, 0, 90, 90));
         var text = amount.Text("0", 64, At.Fill(120, 0, 30, 0));
         var prize = panel.Add(new PhaseCompletedPanel { moneyPrizeText = text });
