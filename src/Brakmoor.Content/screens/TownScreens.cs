@@ -113,11 +113,10 @@ public sealed class TownScreens
     {
         const float Size = Hud.SlotSize;
         var button = slot.Button("Town", Helpful, At.Center(0, 0, Size, Size), 32);
-        var open = button.Node.Area("Open", Ui.OnFace(10, 10));
-        open.Picture(House, At.Center(0, 6, 96, 96));
         var locked = button.Node.Area("Locked", Ui.OnFace(10, 10));
         locked.Patch(Stone, At.Fill(), 26, "Grey");
-        locked.Picture(Icons.Lock, At.Center(0, 14, 64, 64));
+        var open = button.Node.Area("Open", Ui.OnFace(10, 10));
+        var icon = button.Node.Picture(House, At.Center(0, 14, 84, 84));
         var level = locked.Text("", 30, At.Bottom(0, 2, Size, 40));
         button.Node.Text("Town", 34, At.Bottom(0, -40, Size + 40, 44));
         return slot.Add(
@@ -126,6 +125,9 @@ public sealed class TownScreens
                 button = button,
                 activeButton = open,
                 deactiveButton = locked,
+                idleButtonImage = icon,
+                activeSprite = House,
+                deactiveSprite = Icons.Lock,
                 unlockLevelText = level,
             }
         );

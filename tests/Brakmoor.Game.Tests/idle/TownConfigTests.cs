@@ -16,7 +16,7 @@ public class TownConfigTests
         Assert.Equal([0, 1000, 1500, 2000], Remotes.chestPrizes);
         Assert.Equal(
             (30, 60f, true, false),
-            (Remotes.stackLimit, Remotes.cameraOrthoSize, Remotes.isAgentActive, Remotes.isChestActive)
+            (Remotes.stackLimit, Remotes.cameraOrthoSize, Remotes.isAgentActive, Remotes.isInfiniteUpgradeActive)
         );
         Assert.Equal(8, Remotes.buildingUpgradePrices.Length);
         Assert.Equal([1, 2, 3, 4, 4], IdleAreaController.Instance!.idleMaps.Select(map => map.neededUpgradeLevel));

@@ -236,7 +236,12 @@ public sealed partial class Town
         var animator = figure.Add(new Animator(TownAnimations.Avatar, rig));
         var carry = node.AddChild("Carry", new(0, 0.6f, -1.9f));
         var axe = rig.Children[0].AddChild(Props.Showing(TownModels.Axe, name: "Axe"));
-        var bar = WorldBar(node, new(-3, 6.2f, 0), new(6, 0.6f, 0.4f), Warning);
+        var bar = WorldBar(
+            node.AddChild("BarFacing").With(new IdlePlayerProgressCircle()),
+            new(-3, 6.2f, 0),
+            new(6, 0.6f, 0.4f),
+            Warning
+        );
         var avatar = new IdlePlayerController
         {
             idleGameData = data,
