@@ -21,13 +21,15 @@ public sealed partial class GameScene
                 idleRemotes = remotes,
                 idleGameData = new IdleGameData(),
                 idleMaps = Town.Maps(),
+                idleCharacterTemplate = TownTroops.Troop,
+                idleBossCharacterTemplate = TownTroops.Boss,
                 idleMusicAudioSource = node.Add(new AudioSource { Clip = TownSounds.Music, Volume = 0 }),
             }
         );
         node.Add(remotes);
         node.SetActive(true);
 
-        Features.AddChild("Quests").Add(new ControllerMissionSystem { allMissionData = [] });
+        Features.AddChild("Quests").Add(new ControllerMissionSystem { allMissionData = [TownQuests.Set()] });
         var (doors, fade) = TownScreens.Doors(Root);
         Hud.Manager.idleTransitionAnimation = doors;
         Hud.Manager.transitionImage = fade;

@@ -102,5 +102,6 @@ public sealed partial class GameScene
         AddAirSupport();
         AddMenus();
         AddTown();
+        AddLiveEvents();
     }
 }

@@ -130,7 +130,15 @@ public sealed partial class Town
     static Node Token() => Props.Showing(TownModels.Token, name: "Token").Scaled(2);
 
     /// <summary>A sub-feature's way into the town: one line here for each.</summary>
-    void AddFeatures() { }
+    void AddFeatures()
+    {
+        AddTownHud();
+        AddStations();
+        AddAssembly();
+        AddProducers();
+        AddExtras();
+        AddQuests();
+    }
 
     void Scenery()
     {

@@ -19,6 +19,7 @@ public sealed class IdlePanelController : Component
             return;
 
         isLeaving = true;
+        AssemblyController.Instance?.SetCharacterCounts();
         ManagerLocator.Instance.idleAreaController?.StopMusic();
         UIManager.Instance.SetUICanvas(true);
         UIManager.Instance.BackToLevelFromIdle();
