@@ -30,7 +30,7 @@ public class TownBuildingTests
 
         // The first map caps buildings at level 1, and a capped slot takes nothing either.
         game.Until(() => !Barrack.IsUnderConstruction, 6).Wait(2);
-        Assert.Equal(1, Prefs.GetInt("barrack10"));
+        Assert.Equal(1, Prefs.GetInt("manpower10"));
         Assert.Equal(("MAX", 10), (Barrack.slot.progressionText.Text, Carried));
         Assert.True(Barrack.slot.lockImage!.ActiveSelf);
     }
@@ -40,7 +40,7 @@ public class TownBuildingTests
     {
         using var game = WithBarrack(50, ("building_construction_time", 30), ("idle_building_level_for_phases", "5"));
         var pilot = new TownPilot(game).PayInto(IdleBuildingType.Barrack).Stand(12.6f);
-        Assert.Equal(17, Prefs.GetInt("construction_time_barrack"));
+        Assert.Equal(17, Prefs.GetInt("construction_time_manpower"));
 
         // The town opens behind the loading screen, so some of the 17 seconds have gone by when it is seen.
         game.Restart().Loaded().Until(() => TownPilot.IsInTown);
@@ -52,7 +52,7 @@ public class TownBuildingTests
         pilot.WalkTo(new(-62.5f, 0, 176));
         game.Until(() => !Barrack.IsUnderConstruction, 20).Wait(3);
         Barrack.OnSkipWaiting();
-        Assert.Equal(1, Prefs.GetInt("barrack10"));
+        Assert.Equal(1, Prefs.GetInt("manpower10"));
         Assert.False(Barrack.IsUnderConstruction);
         Assert.Equal("0/150", Barrack.slot.progressionText.Text);
     }
@@ -70,7 +70,7 @@ public class TownBuildingTests
         );
         Assert.Equal(0, Prefs.GetInt("InvadedLevel7"));
 
-        game.RestartWith(("barrack10", 1)).Until(() => TownPilot.IsInTown).Wait(3);
+        game.RestartWith(("manpower10", 1)).Until(() => TownPilot.IsInTown).Wait(3);
         Assert.True(Barrack.isInvaded);
         Assert.Equal(1, Prefs.GetInt("IS_INVADEDBarrack"));
         Assert.Equal("0/300", Barrack.fixInvadeSlot.Get<InvasionFixSlot>().progressionText.Text);

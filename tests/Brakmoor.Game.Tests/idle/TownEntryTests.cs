@@ -42,7 +42,7 @@ public class TownEntryTests
         Assert.True(barrack.IsUnderConstruction);
         Assert.Equal(10, Carried);
         pilot.SkipConstruction(IdleBuildingType.Barrack);
-        Assert.Equal(1, Prefs.GetInt("barrack10"));
+        Assert.Equal(1, Prefs.GetInt("manpower10"));
 
         game.RestartWith((Keys.LevelCounter, 7)).Until(() => TownPilot.IsInTown).Wait(3);
         barrack = TownPilot.Building(IdleBuildingType.Barrack);

@@ -118,6 +118,22 @@ public sealed class TownPilot(Harness game)
 
     static Vector3 PadOf(Node slot) => Town.ToLocal(slot.Position) with { Y = 0 };
 
+    /// <summary>
+    /// Closes whatever the town has put over the stick (its guide, the quests popping up, a notice), as a player taps
+    /// it away. A card whose button shows late is waited for.
+    /// </summary>
+    public TownPilot Dismiss(float seconds = 4)
+    {
+        while (IsStickCovered && game.TryUntil(() => game.CanTap("Close") || game.CanTap("Joystick"), seconds))
+            if (!game.TryTap("Close"))
+                break;
+        game.Step(2);
+        return this;
+    }
+
+    /// <summary>The stick is there, and something lies over it.</summary>
+    bool IsStickCovered => Town.FindInChildren<Joystick>() is { Node.IsActive: true } && !game.CanTap("Joystick");
+
     static float NearestPath(float z) => CrossPaths.MinBy(path => MathF.Abs(path - z));
 
     /// <summary>Holds the stick toward a point until the avatar is there; a wall in the way ends it early.</summary>
@@ -133,6 +149,12 @@ public sealed class TownPilot(Harness game)
             if (offset.Length() < Arrived)
                 break;
             var pull = offset.Length() > 6 ? Vector2.Normalize(offset) * PullPixels : offset / 6 * PullPixels;
+            if (IsStickCovered)
+            {
+                game.Release();
+                Dismiss();
+                game.Press(center);
+            }
             game.MoveTo(center + pull);
             stuck = Vector3.Distance(last, Where) < 0.01f ? stuck + 1 : 0;
             last = Where;

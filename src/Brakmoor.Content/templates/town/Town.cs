@@ -19,8 +19,8 @@ public sealed partial class Town
     /// <summary>Each building's place; its position in this list is its id. Bundles are those of its bush.</summary>
     public static readonly Lot[] Lots =
     [
-        new(IdleBuildingType.Barrack, "barrack", 10, new(-62.5f, 0, CameraHeight + 80), Bundle: 0),
-        new(IdleBuildingType.BossGenerator, "bosshub", 0, new(75, 0, CameraHeight + 80), Bundle: 1),
+        new(IdleBuildingType.Barrack, "manpower", 10, new(-62.5f, 0, CameraHeight + 80), Bundle: 0),
+        new(IdleBuildingType.BossGenerator, "bosscount", 0, new(75, 0, CameraHeight + 80), Bundle: 1),
         new(IdleBuildingType.Blacksmith, "blacksmith", 0, new(-60, 0, 238), Bundle: 3),
         new(IdleBuildingType.Hangar, "hangar", 0, new(60, 0, 238), Bundle: 4),
         new(IdleBuildingType.Statue, "monument", 0, new(0, 0, 270), Bundle: 6),
