@@ -17,6 +17,7 @@ sealed class TownShots : IShotSet
             Prepare = () =>
             {
                 Prefs.SetInt("EnteredIdleArea", 1);
+                Prefs.SetInt("InfoPanelOpened", 1);
                 prepare?.Invoke();
             },
         };
@@ -52,6 +53,7 @@ sealed class TownShots : IShotSet
         game.Until(() => TownPilot.IsInTown, 8).Wait(1.6f);
         shoot("town-bridge");
         game.Wait(3);
+        new TownPilot(game).Dismiss();
         shoot("town-first-phase");
         var pilot = new TownPilot(game).CollectMedals();
         shoot("town-carrying");
@@ -91,7 +93,7 @@ sealed class TownShots : IShotSet
                 () =>
                 {
                     Prefs.SetString("CleanedBushes", "0");
-                    Prefs.SetInt("barrack10", 1);
+                    Prefs.SetInt("manpower10", 1);
                     Prefs.SetInt(Keys.LevelCounter, 7);
                     Prefs.SetInt("BuildBossBuilding", 1);
                 }
@@ -103,11 +105,13 @@ sealed class TownShots : IShotSet
         new TownPilot(game).WalkTo(new(-62.5f, 0, 170)).Stand(1);
         shoot("town-ruin");
 
+        new TownPilot(game).Dismiss();
         IdlePhaseController.Instance!.SetNextPhaseSettings();
         ControllerMissionSystem.Instance!.InvokePhaseCompletedEvent();
         game.Wait(2.6f);
         shoot("town-phase-doors");
-        game.Until(() => game.CanTap("CLAIM"), 15).Wait(0.5f);
+        // The quests open their own panel over the town as the phase changes; it is closed to see the prize.
+        game.Until(() => game.CanTap("CLAIM") || (IsPrizeShown && game.TryTap("Close") && false), 20).Wait(0.5f);
         shoot("town-phase-prize");
         game.Tap("CLAIM");
 
@@ -118,6 +122,8 @@ sealed class TownShots : IShotSet
         shoot("town-phase-offer");
         game.Tap("CONTINUE");
     }
+
+    static bool IsPrizeShown => Scene.FindAll<PhaseCompletedPanel>().Count > 0;
 
     /// <summary>Every bush cleared, every building at the top of the last map.</summary>
     static void Finished()
