@@ -17,6 +17,12 @@ public class TownEntryTests
         Assert.Equal([3, 2, 2], piles);
         Assert.True(IdleAreaController.IsIdleEntered());
         Assert.Same(IdleAreaController.Instance, ManagerLocator.Instance.idleAreaController);
+
+        // The medals left on the piles wait there for the next visit, which needs no bridge.
+        game.Restart().Loaded().Until(() => TownPilot.IsInTown);
+        piles = GameManager.Instance.idleAreaPrefab!.FindAll<MedalController>().Select(pile => pile.Count);
+        Assert.Equal([3, 2, 2], piles);
+        Assert.Same(IdleAreaController.Instance, ManagerLocator.Instance.idleAreaController);
     }
 
     [Fact]

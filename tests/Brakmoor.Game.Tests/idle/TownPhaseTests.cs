@@ -64,4 +64,19 @@ public class TownPhaseTests
         areas = TownNode.FindAll<BushAreaController>();
         Assert.Equal([1], areas.Where(area => area.triggers[0].ActiveSelf).Select(area => area.actualBuildingID));
     }
+
+    [Fact]
+    public void The_tutorial_points_out_the_barrack_only_once_the_town_s_guide_has_been_read()
+    {
+        var setup = Landing with { Prepare = () => Prefs.SetInt("EnteredIdleArea", 1) };
+        using var game = Harness.Start(setup).Until(() => TownPilot.IsInTown).Wait(3);
+        var camera = GameManager.Instance.idleAreaPrefab!.FindInChildren<IdleCameraController>()!;
+        Assert.True(camera.isFollowing);
+
+        new TownPilot(game).Dismiss();
+        game.Wait(1.6f);
+        Assert.Equal(IdleCameraController.BarrackView, camera.Node.LocalPosition);
+        Assert.False(camera.isFollowing);
+        game.Until(() => camera.isFollowing, 4);
+    }
 }
