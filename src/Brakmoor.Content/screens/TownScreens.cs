@@ -45,6 +45,9 @@ public sealed class TownScreens
             }
         );
         PhasePrizes = [.. Enumerable.Range(0, PrizePanels).Select(PhasePrize)];
+        var tools = Buttons.Area("DeveloperTools", At.TopLeft(150, -560, 220, 100));
+        var helper = tools.Add(new IdleAreaHelper());
+        tools.TextButton("SpillMedals", "Spill", Palette.Steel, At.Fill()).Does(helper.SpillMedal);
         Offer = PhaseOffer();
     }
 

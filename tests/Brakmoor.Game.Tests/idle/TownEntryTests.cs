@@ -38,7 +38,7 @@ public class TownEntryTests
         pilot.ClearBush(IdleBuildingType.Barrack);
         var barrack = TownPilot.Building(IdleBuildingType.Barrack);
         game.Until(() => barrack.slot.proggression == 15, 6);
-        Assert.Equal("0", Prefs.GetString("CleanedBushes"));
+        Assert.Equal(("0", 1), (Prefs.GetString("CleanedBushes"), Prefs.GetInt("CompletedTutorial1")));
         Assert.Equal("15/50", barrack.slot.progressionText.Text);
 
         game.RestartWith(("PlayerLeftMedalAmount", 45)).Until(() => TownPilot.IsInTown);
