@@ -6,7 +6,7 @@ public static partial class Levels
     static readonly Func<NewLevelData>[] Campaign = [Level01, Level02, Level03, Level04, Level05];
 
     public static LevelLibrary Library { get; } =
-        new(Campaign.Length, id => id >= 1 && id <= Campaign.Length ? Campaign[id - 1]() : Special(id));
+        new(Campaign.Length, id => Special(id) ?? (id >= 1 && id <= Campaign.Length ? Campaign[id - 1]() : null));
 
     // csharpier-ignore-start
     static NewLevelData Level01() => new RoadPlan(Theme.Harbour, Pursuers.Light)
