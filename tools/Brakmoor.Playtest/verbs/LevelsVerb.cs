@@ -11,7 +11,7 @@ sealed class LevelsVerb()
     {
         HelpName = "A-B",
         Description = "The level ids, one or a range.",
-        DefaultValueFactory = _ => $"1-{Levels.Library.Count}",
+        DefaultValueFactory = _ => $"1-{Levels.Library.BuiltInCount}",
     };
 
     /// <summary>Plays the ids in this process, which is how each of the games on the other cores runs.</summary>
@@ -143,6 +143,6 @@ sealed class LevelsVerb()
         Prefs.SetInt(Keys.GoldCounter, GoldBefore(id));
     }
 
-    /// <summary>About what the campaign has paid by the start of a level and not yet spent.</summary>
-    public static int GoldBefore(int level) => level <= 1 ? 0 : 150 * (level - 1) + 6 * (level - 1) * (level - 1);
+    /// <summary>A little less than the autopilot earns in the campaign by the start of a level, spent or not.</summary>
+    public static int GoldBefore(int level) => 28 * (level - 1) * (level - 1) + 30 * (level - 1);
 }
