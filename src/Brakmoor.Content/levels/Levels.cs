@@ -58,7 +58,8 @@ public static partial class Levels
         .. Later(),
     ];
 
-    public static LevelLibrary Library { get; } = new(Campaign.Length, id => Campaign[id - 1]());
+    public static LevelLibrary Library { get; } =
+        new(Campaign.Length, id => id >= 1 && id <= Campaign.Length ? Campaign[id - 1]() : Special(id));
 
     // csharpier-ignore-start
     static NewLevelData Level01() => new RoadPlan(Theme.Harbour, Pursuers.Light)

@@ -101,5 +101,7 @@ public sealed partial class GameScene
         AddShop();
         AddAirSupport();
         AddMenus();
+        AddTown();
+        AddLiveEvents();
     }
 }

@@ -3,7 +3,7 @@ namespace Brakmoor.Game;
 // The idle town.
 public sealed partial class RemoteConfigManager
 {
-    const string DefaultGenerationTimes = "50*48*46*44*42*40*38*36*34*32*30*28*26*24*22*20*18*16*14*12";
+    public const string DefaultGenerationTimes = "50*48*46*44*42*40*38*36*34*32*30*28*26*24*22*20*18*16*14*12";
 
     public bool isIdleLevelEndActive;
     public int idleAvailabilityLevel;

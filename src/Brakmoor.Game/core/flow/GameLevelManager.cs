@@ -60,12 +60,17 @@ public sealed class GameLevelManager : Component
 
     public void LoadLevel(int levelId)
     {
-        activeLevelId = (int)(((levelId - 1L) % Levels.Count + Levels.Count) % Levels.Count) + 1;
+        // Ids past the campaign that hold a record of their own, such as the events' levels, play as they are.
+        var levelData = Levels.Load(levelId);
+        activeLevelId = levelData is null
+            ? (int)(((levelId - 1L) % Levels.Count + Levels.Count) % Levels.Count) + 1
+            : levelId;
+        levelData ??= Levels.Load(activeLevelId);
         levelParent?.RemoveNow();
         navMeshSurfaces.Clear();
         levelParent = Scene.Root.AddChild("LevelParent");
 
-        if (Levels.Load(activeLevelId) is { } levelData)
+        if (levelData is not null)
             Build(levelData);
         else
             Log.Warning("LEVEL DOESN'T EXIST");

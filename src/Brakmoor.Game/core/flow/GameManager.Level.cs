@@ -35,14 +35,22 @@ public sealed partial class GameManager
         OnLevelCompleted?.Invoke();
         isPlaying = false;
         if (Remote.isIdleLevelEndActive)
+        {
+            CountQuestKills();
             CloseIdleRun();
+        }
         ReportFrameRate();
         SetAppClosedLocation(AppClosedLocation.level_complete);
 
-        UIManager.Instance.LevelEnd();
-        VessaGamesManager.Vibrate(VibrateTypes.Success);
-        Report(EventTypes.Complete);
-        GameWon();
+        if (CustomEventController.Instance?.CheckLevenEndActive() == true)
+            CustomEventController.Instance.StartLevelEnd();
+        else
+        {
+            UIManager.Instance.LevelEnd();
+            VessaGamesManager.Vibrate(VibrateTypes.Success);
+            Report(EventTypes.Complete);
+            GameWon();
+        }
 
         if (Remote.isIdleLevelEndActive)
             EarnIdleCurrencies();
@@ -52,8 +60,13 @@ public sealed partial class GameManager
     /// <summary>Advances whichever counter the won level belongs to.</summary>
     public void GameWon()
     {
+        if (Remote.isIdleLevelEndActive)
+            CountQuestWin();
         if (CustomEventController.isPlayingEventLevel)
+        {
+            CustomEventController.Instance?.SetCustomEventLevel();
             return;
+        }
         if (BonusLevelController.isPlayingBonusLevel)
             return;
 
@@ -76,6 +89,7 @@ public sealed partial class GameManager
         {
             CloseIdleRun();
             Prefs.SetInt("ConsecutiveLevelMission", 0);
+            CountQuestKills();
         }
         SetAppClosedLocation(AppClosedLocation.level_failed);
         ReportFrameRate();

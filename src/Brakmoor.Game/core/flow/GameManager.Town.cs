@@ -38,9 +38,23 @@ public sealed partial class GameManager
         Prefs.SetInt("MedalLeftOnBulks", 0);
     }
 
+    /// <summary>Builds this scene's town, hidden; in landing mode a town that was entered before opens at once.</summary>
     void OpenInIdleMode()
     {
         UIManager.Instance.UpdateMedalText(0);
+        idleAreaPrefab = IdleAreaController.Instance?.CreateIdleArea();
+        if (Prefs.GetInt(Keys.PassIdleArea) != 0 || CustomEventController.isPlayingEventLevel)
+            Prefs.SetInt(Keys.PassIdleArea, 0);
+        else if (IdleAreaController.IsIdleEntered() && !Remote.idleLandingActive)
+        {
+            UIManager.Instance.SetUICanvas(false);
+            idleAreaPrefab?.SetActive(true);
+        }
+        if (isComingFromIdle)
+        {
+            UIManager.Instance.StartLevelFromIdle();
+            isComingFromIdle = false;
+        }
     }
 
     /// <summary>What a won and a lost level have in common.</summary>

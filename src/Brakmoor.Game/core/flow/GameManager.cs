@@ -131,5 +131,16 @@ public sealed partial class GameManager : Component
             Prefs.SetInt(Keys.FreeUpgrade(upgrade), 0);
     }
 
-    void BuildLevel() => GameLevelManager.instance.StartLevel(activeLevel);
+    void BuildLevel()
+    {
+        if (CustomEventController.PlayedEvent is { } played && CustomEventController.Instance is { } events)
+        {
+            GameLevelManager.instance.LoadLevel(
+                played.isLevelPanelActive ? events.GetLevelEventFromPanel() : events.GetLevelEvent()
+            );
+            events.SetEventButton();
+        }
+        else
+            GameLevelManager.instance.StartLevel(activeLevel);
+    }
 }

@@ -63,6 +63,7 @@ public sealed partial class CharacterController : Component
 
                 camera.idleCameraMovementStarted = true;
                 camera.After(0.1f, camera.SetIdleAreaMovement);
+                UIManager.Instance.ActivateTransitionImage();
             });
 
     /// <summary>Level 1 shows two pieces of armour and level 2 all three. None is ever taken off.</summary>

@@ -38,7 +38,8 @@ public sealed class LevelLibrary(int count, Func<int, NewLevelData?> builtIn)
         Files.WriteAtomically(FileOf(id), ToJson(level));
     }
 
-    public NewLevelData? Load(int id) => Read(id) ?? (id >= 1 && id <= count ? builtIn(id) : null);
+    /// <summary>The record of an id, saved or built in, if there is one.</summary>
+    public NewLevelData? Load(int id) => Read(id) ?? (id >= 1 ? builtIn(id) : null);
 
     static int HighestSavedId()
     {
@@ -59,6 +60,8 @@ public sealed class LevelLibrary(int count, Func<int, NewLevelData?> builtIn)
                 highest = Math.Max(highest, id);
         return highest;
     }
+
+    public static bool IsSaved(int id) => File.Exists(FileOf(id));
 
     static NewLevelData? Read(int id)
     {

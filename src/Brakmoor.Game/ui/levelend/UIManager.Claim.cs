@@ -175,7 +175,14 @@ public sealed partial class UIManager
     void AfterClaim(string medalSource)
     {
         if (IsIdleMode && !CustomEventController.isPlayingEventLevel && !CustomEventController.isFinishedEventLevel)
+        {
+            if (IdleAreaController.Instance is { } town && (!Remote.idleLandingActive || town.CheckForceLanding()))
+            {
+                SendToIdle();
+                return;
+            }
             UpdateMedalText(GameManager.Instance.earnedMedal, isAnim: false, sendTransactionEvent: true, medalSource);
+        }
         GameManager.Instance.LoadScene();
     }
 }

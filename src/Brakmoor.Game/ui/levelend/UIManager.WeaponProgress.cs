@@ -124,6 +124,7 @@ public sealed partial class UIManager
         // A weapon that came by another road stays owned.
         if (Prefs.GetString(Keys.WeaponItem(OfferedWeapon), "Locked") == "Locked")
             Prefs.SetString(Keys.WeaponItem(OfferedWeapon), "Unlocked");
+        ControllerMissionSystem.NoteWeaponUnlocked();
         ShopController.instance?.UpdateWeaponItems();
         (specialOfferImage.Picture, specialOfferDescText.Text) = (item.Fill.Picture, item.Description.Text);
     }

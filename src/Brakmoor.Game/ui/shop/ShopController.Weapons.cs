@@ -73,6 +73,7 @@ public sealed partial class ShopController
             return;
 
         ChangeSelectedWeapon(rewardedWeaponItem);
+        ControllerMissionSystem.NoteWeaponUnlocked();
         Zembra.Event("RW_Shop_success", Level, Params.New().Set("Gun_ID", rewardedWeaponItem));
     }
 

@@ -1,0 +1,152 @@
+using static Brakmoor.Content.Draw;
+using static Brakmoor.Content.Palette;
+
+namespace Brakmoor.Content;
+
+/// <summary>
+/// The town's own canvas, shown with the town: the stick, the way back to the road, and the notices of invasions and
+/// phases. Features add their buttons to <see cref="Buttons"/> and their panels to <see cref="Popups"/>.
+/// </summary>
+public sealed class TownScreens
+{
+    public const int PrizePanels = 5;
+
+    public static readonly Icon House = new(
+        (Polygon(-0.8f, 0.05f, 0, 0.8f, 0.8f, 0.05f), Foe),
+        (Box(0, -0.38f, 1.2f, 0.86f, 0.05f), Cream),
+        (Box(0, -0.55f, 0.34f, 0.52f, 0.05f), DarkWood),
+        (Box(-0.36f, -0.2f, 0.26f, 0.26f, 0.03f), Friend),
+        (Box(0.36f, -0.2f, 0.26f, 0.26f, 0.03f), Friend)
+    );
+
+    public TownScreens(Node town)
+    {
+        Canvas = town.AddChild(Ui.NewCanvas("TownCanvas", order: 2));
+        Joystick = Canvas.Joystick();
+        Buttons = Canvas.Area("Buttons");
+        Popups = Canvas.Area("Popups");
+
+        var play = Buttons.Button("Play", Helpful, At.Bottom(0, Hud.BannerHeight + 150, 360, 150));
+        play.Node.Picture(Icons.Play, At.Left(70, 7, 80, 80));
+        play.Node.Text("PLAY", 64, Ui.OnFace(left: 110));
+        var playFace = play.Node.Patch(Ink, At.Fill(), 38, "Fade");
+        playFace.Color = Ink.Faded(0);
+        playFace.BlocksInput = false;
+        Panel = town.Add(new IdlePanelController { playButton = play, playButtonImage = playFace });
+
+        var fade = Canvas.Patch(Cream, name: "Welcome").Hidden();
+        Invasion = InvasionNotice();
+        IdleUI = town.Add(
+            new ControllerIdleUI
+            {
+                transitionImage = fade,
+                idlePlayButton = play.Node,
+                invasionPanel = Invasion,
+            }
+        );
+        PhasePrizes = [.. Enumerable.Range(0, PrizePanels).Select(PhasePrize)];
+        Offer = PhaseOffer();
+    }
+
+    public Node Canvas { get; }
+    public Joystick Joystick { get; }
+
+    /// <summary>Over the stick: the place for the town's buttons.</summary>
+    public Node Buttons { get; }
+
+    /// <summary>Over everything else of the town: the place for its panels.</summary>
+    public Node Popups { get; }
+    public IdlePanelController Panel { get; }
+    public ControllerIdleUI IdleUI { get; }
+    public InvasionPanelController Invasion { get; }
+    public PhaseCompletedPanel[] PhasePrizes { get; }
+    public PhaseOfferPanel Offer { get; }
+
+    InvasionPanelController InvasionNotice()
+    {
+        var (panel, card) = Popups.Popup("InvasionPanel", "Invaded!", 860, 700, Foe);
+        card.Picture(Icons.Stickman, At.Top(0, -250, 200, 200), Foe);
+        card.Prose(
+            "Raiders took one of your buildings.\nPay medals on its red square to repair it.",
+            44,
+            At.Center(0, -60, 720, 220)
+        );
+        var controller = panel.Add(new InvasionPanelController());
+        card.TextButton("Close", "REPAIR", Helpful, At.Bottom(0, 60, 420, 140)).Does(controller.OnClickContinue);
+        return controller;
+    }
+
+    PhaseCompletedPanel PhasePrize(int phase)
+    {
+        var (panel, card) = Popups.Popup($"PhasePrize{phase}", $"Phase {phase + 1} complete!", 860, 760, Gold);
+        card.Picture(TownScreens.House, At.Top(0, -270, 240, 240));
+        card.Prose("The village grows, and the gates open.", 44, At.Center(0, -60, 720, 120));
+        var amount = card.Patch(Ink.Faded(0.75f), At.Center(0, -190, 420, 110), 60, "Prize").Node;
+        amount.Picture(Icons.Tag, At.Left(60, 0, 90, 90));
+        var text = amount.Text("0", 64, At.Fill(120, 0, 30, 0));
+        var prize = panel.Add(new PhaseCompletedPanel { moneyPrizeText = text });
+        card.TextButton("Close", "CLAIM", Helpful, At.Bottom(0, 60, 420, 140)).Does(prize.OnClickButton);
+        return prize;
+    }
+
+    PhaseOfferPanel PhaseOffer()
+    {
+        var (panel, card) = Popups.Popup("PhaseOffer", "Promotion", 900, 820, Friend);
+        var passText = card.Prose("", 46, At.Top(0, -210, 760, 120));
+        var icon = card.Picture(Icons.Medal, At.Center(0, -20, 220, 220));
+        var promote = card.Text("", 58, At.Center(0, -190, 760, 90), Friend);
+        var offer = panel.Add(
+            new PhaseOfferPanel
+            {
+                passPhaseText = passText,
+                promoteText = promote,
+                promoteIcon = icon,
+            }
+        );
+        card.TextButton("Continue", "CONTINUE", Helpful, At.Bottom(0, 60, 460, 140)).Does(offer.OnClickContinue);
+        card.CloseButton().Does(offer.ClosePanel);
+        return offer;
+    }
+
+    /// <summary>
+    /// The two doors that close over every crossing, with the town's picture between them. It lies outside the HUD's
+    /// canvas, which is hidden in the town, and lets every tap through.
+    /// </summary>
+    public static (IdleTransitionAnimation Doors, Image Fade) Doors(Node parent)
+    {
+        var canvas = parent.AddChild(Ui.NewCanvas("TownDoors", order: 40));
+        var overlay = canvas.Area("Overlay").Hidden();
+        var group = overlay.Add(new Group { BlocksInput = false });
+        var fade = overlay.Patch(Ink, name: "TransitionImage");
+        fade.Color = Ink.Faded(0);
+        var left = Door(overlay, "LeftDoor", -1);
+        var right = Door(overlay, "RightDoor", 1);
+        var town = overlay.Area("TownPicture", At.Center(0, 80, 420, 420));
+        town.Patch(Cream, At.Fill(), 210).Outlined(8);
+        town.Picture(House, At.Fill(70));
+        town.Text("TOWN", 72, At.Bottom(0, -70, 400, 100));
+        var doors = overlay.Add(
+            new IdleTransitionAnimation
+            {
+                leftDoor = left,
+                rightDoor = right,
+                townImage = town,
+                canvasGroup = group,
+            }
+        );
+        return (doors, fade);
+    }
+
+    static Rect Door(Node overlay, string name, int side)
+    {
+        var door = overlay.Area(name, At.Center(270 * side, 0, 560, 2100));
+        door.Patch(DarkWood, At.Fill(), 0).Outlined(10);
+        door.Patch(Wood, At.Fill(26), 8);
+        for (var i = 0; i < 4; i++)
+            door.Patch(Wood.Darker(0.12f), At.Center(0, -720 + 480 * i, 470, 18), 6);
+        door.Patch(Steel, At.Center(-200 * side, 0, 40, 150), 14).Outlined(4);
+        foreach (var image in door.FindAll<Image>())
+            image.BlocksInput = false;
+        return door.Get<Rect>();
+    }
+}

@@ -1,0 +1,7 @@
+namespace Brakmoor.Game;
+
+public sealed partial class IdlePlayerTriggerController
+{
+    partial void OnCollectSlotStay(Collider spot) =>
+        spot.Node.FindInParents<CurrencyGeneratorSlot>()?.OnSlotTriggerStay();
+}

@@ -1,0 +1,46 @@
+namespace Brakmoor.Game;
+
+/// <summary>
+/// The chest's ring on the screen, and the prize panel that flies out of the chest. It sits on the chest, so that
+/// the panel starts from where the chest is seen. The ring shows only while it holds something.
+/// </summary>
+public sealed class ChestUIController : Component
+{
+    public required ChestUIPanel chestUIPanel;
+    public required Image fillImage;
+
+    bool isClosed;
+
+    Node? Ring => fillImage.Node.Parent;
+
+    public void OpenChestPanel()
+    {
+        chestUIPanel.SetClosedPanel();
+        chestUIPanel.OpenPanel();
+        chestUIPanel.PlayOpeningAnimation(Node.Position);
+    }
+
+    public void CloseChestPanel() => chestUIPanel.ClosePanel();
+
+    public void UpdateFillImage(float amount, bool anim, float duration)
+    {
+        Tween.Kill(fillImage);
+        if (!isClosed && amount > 0)
+            Ring?.SetActive(true);
+        if (!anim)
+        {
+            fillImage.FillAmount = amount;
+            return;
+        }
+
+        var fill = fillImage.FillTo(amount, duration);
+        if (amount <= 0)
+            fill.OnComplete(() => Ring?.SetActive(false));
+    }
+
+    public void CloseFillCnvas()
+    {
+        isClosed = true;
+        Ring?.SetActive(false);
+    }
+}

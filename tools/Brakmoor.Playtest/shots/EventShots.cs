@@ -1,0 +1,62 @@
+namespace Brakmoor.Playtest;
+
+/// <summary>The live events: the button and entry, each event in play, the basketball finale and the prize.</summary>
+sealed class EventShots : IShotSet
+{
+    public void Take(Setup setup, Action<string> shoot)
+    {
+        Basketball(setup, shoot);
+        ColorMatch(setup, shoot);
+        HalloweenPanel(setup, shoot);
+    }
+
+    static Setup Open(Setup setup, string name) =>
+        setup.With(
+            ($"{name}_active_level", 1),
+            ($"{name}_force_landing_levels", "0"),
+            ($"{name}_entrance_rw_amount", 1)
+        );
+
+    static void Basketball(Setup setup, Action<string> shoot)
+    {
+        using var game = Harness.Start(Open(setup, "basketball").With(("basketball_level_funnel", "103*104")));
+        game.Until(() => game.CanTap("WatchEventAd")).Wait(2.6f);
+        shoot("event-basketball-entry");
+        game.Tap("WatchEventAd").WatchAd().Wait(0.3f);
+        shoot("event-basketball-entry-open");
+        game.Tap("Close").Wait(0.5f);
+        shoot("event-basketball-button");
+
+        game.Tap("EventButton").Tap("PlayEvent").Step(3).Wait(0.5f);
+        shoot("event-basketball-start");
+        game.Tap("Start").Wait(7);
+        shoot("event-basketball-run");
+        new Autopilot(game).RunToEnd();
+        game.Wait(1.6f);
+        shoot("event-basketball-merge");
+        game.Until(() => game.CanTap("Dunk"), 20).Wait(0.6f);
+        shoot("event-basketball-bar");
+        game.Tap("Dunk").Wait(0.9f);
+        shoot("event-basketball-run-up");
+        game.Wait(1.1f);
+        shoot("event-basketball-shot");
+    }
+
+    static void ColorMatch(Setup setup, Action<string> shoot)
+    {
+        using var game = Harness.Start(Open(setup.WithPreset("colormatch"), "colormatch"));
+        game.Until(() => game.CanTap("WatchEventAd")).Wait(2.6f);
+        shoot("event-colormatch-entry");
+        game.Tap("WatchEventAd").WatchAd().Tap("PlayEvent").Step(3).Tap("Start").Wait(8);
+        shoot("event-colormatch-run");
+    }
+
+    static void HalloweenPanel(Setup setup, Action<string> shoot)
+    {
+        using var game = Harness.Start(setup.WithPreset("halloween").With(("halloween_unlock_levels", "1*1*5")));
+        game.Until(() => game.CanTap("EventButton")).Wait(0.5f);
+        shoot("event-halloween-button");
+        game.Tap("EventButton").Wait(0.5f);
+        shoot("event-halloween-levels");
+    }
+}
