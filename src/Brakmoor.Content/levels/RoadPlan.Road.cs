@@ -28,11 +28,11 @@ public sealed partial class RoadPlan
         Action<LevelItemData> identify = item => item.obstacleData = new(ItemIds.ObstacleIdOf(kind));
         return kind switch
         {
-            ObstacleTypes.Axe
-            or ObstacleTypes.Hammer
-            or ObstacleTypes.Thorn
-            or ObstacleTypes.Spike
-            or ObstacleTypes.BallCylinder => Put(id, fill: identify, yaw: SideYaw(lane)),
+            ObstacleTypes.Axe or ObstacleTypes.Hammer or ObstacleTypes.Thorn or ObstacleTypes.Spike => Put(
+                id,
+                fill: identify,
+                yaw: SideYaw(lane)
+            ),
             ObstacleTypes.HorizontalFirst
             or ObstacleTypes.HorizontalSecond
             or ObstacleTypes.MovingSaw
@@ -101,33 +101,32 @@ public sealed partial class RoadPlan
     /// </summary>
     public RoadPlan System(GameSystems system, float lane = Lane.Middle, int count = DefaultPitFill)
     {
-        var id = ItemIds.Of(system);
-        GameSystemData Trigger() => new(PointAt(0), Facing, Vector3.One);
+        var (id, trigger) = (ItemIds.Of(system), new GameSystemData(PointAt(0), Facing, Vector3.One));
+        Action<LevelItemData> fill = system switch
+        {
+            GameSystems.LavaPool or GameSystems.SpikePool => item =>
+                item.poolSystemData = new(
+                    count,
+                    system == GameSystems.LavaPool ? PoolSystem.PoolType.LavaPool : PoolSystem.PoolType.SpikePool,
+                    trigger.triggerPos,
+                    trigger.triggerRot,
+                    trigger.triggerScale
+                ),
+            GameSystems.FireWall or GameSystems.SpikeBridge => item => item.gameSystemData = trigger,
+            _ => _ => { },
+        };
         return system switch
         {
-            GameSystems.LavaPool or GameSystems.SpikePool => Put(
-                id,
-                fill: item =>
-                    item.poolSystemData = new(
-                        count,
-                        system == GameSystems.LavaPool ? PoolSystem.PoolType.LavaPool : PoolSystem.PoolType.SpikePool,
-                        PointAt(0),
-                        Facing,
-                        Vector3.One
-                    )
-            ),
-            GameSystems.FireWall => Put(id, fill: item => item.gameSystemData = Trigger(), yaw: SideYaw(lane)),
-            GameSystems.SpikeBridge => Put(
+            GameSystems.HalfMergeGate or GameSystems.FullMergeGate => Put(id, lane),
+            _ => Put(
                 id,
                 fill: item =>
                 {
-                    item.gameSystemData = Trigger();
                     item.obstacleData = new(ItemIds.ObstacleIdOf(system));
-                }
+                    fill(item);
+                },
+                yaw: system is GameSystems.FireWall or GameSystems.Boiler or GameSystems.Vacuum ? SideYaw(lane) : 0
             ),
-            GameSystems.SpikeRoad => Put(id, fill: item => item.obstacleData = new(ItemIds.ObstacleIdOf(system))),
-            GameSystems.Boiler or GameSystems.Vacuum => Put(id, yaw: SideYaw(lane)),
-            _ => Put(id, lane),
         };
     }
 

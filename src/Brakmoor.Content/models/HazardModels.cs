@@ -65,7 +65,7 @@ public static class HazardModels
         s.At(
             center,
             angles,
-            b => b.Slab(Edge, default, Fan(radius), 0.12f).Slab(Steel, default, Fan(radius * 0.76f), 0.26f)
+            b => b.Slab(Edge, default, Fan(radius), 0.2f).Slab(Steel, default, Fan(radius * 0.72f), 0.42f)
         );
 
     /// <summary>A toothed disc lying in x and y, with a yellow hub.</summary>
@@ -163,8 +163,9 @@ public static class HazardModels
         .Ring(Warning, new(0, -2.6f, 0), 0.14f, 0.06f)
         .Ball(Warning, default, 0.35f)
         .Box(Steel, new(0, -4.6f, 0), new(0.6f, 0.8f, 0.5f), 0.1f)
-        .Blade(new(0.1f, -4.6f, 0), 1.5f, new(0, 0, -90))
-        .Blade(new(-0.1f, -4.6f, 0), 1.5f, new(0, 0, 90));
+        .Blade(new(0.1f, -4.6f, 0), 1.8f, new(0, 0, -90))
+        .Blade(new(-0.1f, -4.6f, 0), 1.8f, new(0, 0, 90))
+        .Ball(Warning, new(0, -4.6f, 0), 0.42f);
 
     /// <summary>The frame it hangs from: a post on each side and a beam across.</summary>
     public static readonly Mesh Gantry = new Shape(10)
@@ -189,7 +190,7 @@ public static class HazardModels
     public static readonly Mesh ShortSpikePlate = new Shape(8).Plate(4.2f, 3.2f);
     public static readonly Mesh ShortSpikes = new Shape(6).SpikeRows(3.6f, 2.4f, 1.1f, 5, 3);
     public static readonly Mesh ThornPlate = new Shape(8)
-        .Box(DarkWood, new(0, 0.1f, 0), new(4.4f, 0.2f, 3.4f), 0.06f)
+        .Box(Steel.Darker(0.2f), new(0, 0.1f, 0), new(4.4f, 0.2f, 3.4f), 0.06f)
         .Plate(4.6f, 3.6f);
     public static readonly Mesh Thorns = new Shape(6)
         .SpikeRows(3.8f, 2.6f, 1.35f, 4, 3)
@@ -201,9 +202,9 @@ public static class HazardModels
     public static readonly Mesh Chopper = new Shape(12)
         .BothSides(
             (s, x) =>
-                s.Box(Steel, new(2.4f * x, 0.55f, 0), new(4.2f, 0.16f, 0.7f), 0.05f)
-                    .Box(Edge, new(2.4f * x, 0.55f, 0.4f * x), new(4.2f, 0.08f, 0.16f))
-                    .Striped(new(4.2f * x, 0.72f, 0), new(0.7f, 0.2f, 0.72f), 2)
+                s.Box(Steel, new(1.75f * x, 0.55f, 0), new(2.9f, 0.16f, 0.7f), 0.05f)
+                    .Box(Edge, new(1.75f * x, 0.55f, 0.4f * x), new(2.9f, 0.08f, 0.16f))
+                    .Striped(new(2.9f * x, 0.72f, 0), new(0.7f, 0.2f, 0.72f), 2)
         )
         .Dome(Warning, new(0, 0.4f, 0), new(0.8f, 0.6f, 0.8f))
         .Ball(Ink, new(0, 1, 0), 0.22f);
@@ -234,19 +235,21 @@ public static class HazardModels
                 )
         );
 
-    /// <summary>A dark slot in the road, for a saw that runs in it.</summary>
-    public static readonly Mesh Slot = new Shape(6)
-        .Box(Ink, new(0, 0.02f, 0), new(8.6f, 0.05f, 0.5f))
-        .BothSides((s, x) => s.Striped(new(0, 0.04f, 0.4f * x), new(8.6f, 0.05f, 0.3f), 12));
+    /// <summary>A dark groove across the road between steel rails, for what runs in it.</summary>
+    public static readonly Mesh Slot = Groove(8.8f);
 
-    public static readonly Mesh ShortSlot = new Shape(6)
-        .Box(Ink, new(0, 0.02f, 0), new(4, 0.05f, 0.5f))
-        .BothSides((s, x) => s.Striped(new(0, 0.04f, 0.4f * x), new(4.2f, 0.05f, 0.3f), 6));
+    public static readonly Mesh ShortSlot = Groove(4.4f);
 
-    /// <summary>A saw blade standing up, about its own centre.</summary>
-    public static readonly Mesh SawBlade = new Shape(16).Saw(default, 1.3f, new(0, 90, 0));
+    static Mesh Groove(float length) =>
+        new Shape(6)
+            .Box(Ink, new(0, 0.02f, 0), new(length, 0.04f, 0.55f))
+            .BothSides((s, z) => s.Box(Steel, new(0, 0.05f, 0.36f * z), new(length + 0.2f, 0.1f, 0.18f), 0.03f))
+            .BothSides((s, x) => s.Box(Warning, new(length / 2 * x, 0.07f, 0), new(0.22f, 0.14f, 0.9f), 0.04f));
 
-    public static readonly Mesh BigSawBlade = new Shape(18).Saw(default, 1.9f, new(0, 90, 0));
+    /// <summary>A saw blade standing across its groove, facing along z, about its own centre.</summary>
+    public static readonly Mesh SawBlade = new Shape(16).Saw(default, 1.3f, default);
+
+    public static readonly Mesh BigSawBlade = new Shape(18).Saw(default, 1.8f, default);
 
     /// <summary>A spiked roller lying across its way, about its centre.</summary>
     public static readonly Mesh Roller = new Shape(12)
@@ -341,9 +344,20 @@ public static class HazardModels
                 )
         );
 
+    /// <summary>Flat steel teeth, low enough to lie under the closed lids.</summary>
     public static readonly Mesh SpikeBed = new Shape(6)
         .Box(Ink, new(0, 0.01f, 0), new(9.1f, 0.02f, 4))
-        .SpikeRows(8.6f, 3.4f, 0.8f, 9, 3);
+        .Repeat(
+            27,
+            (s, i) =>
+                s.Slab(
+                    Edge,
+                    new((i % 9) - 4 + (i / 9 % 2) * 0.5f - 0.25f, 0.05f, (i / 9 - 1) * 1.2f),
+                    Shape.Star(4, 0.45f, 0.12f),
+                    0.05f,
+                    new(90, 22, 0)
+                )
+        );
 
     /// <summary>One lid: half the pit's length, hinged or sliding at the pit's end.</summary>
     public static readonly Mesh Lid = new Shape(6)
@@ -358,6 +372,7 @@ public static class HazardModels
     /// <summary>A wall of helpful guns beside the road, pointing across it.</summary>
     public static readonly Mesh GunWall = new Shape(10)
         .Box(Helpful, new(0, 0.9f, 0), new(1.1f, 1.8f, 8), 0.15f)
+        .Striped(new(-0.2f, 0.15f, 0), new(8.1f, 0.3f, 1.2f), 12, new(0, 90, 0))
         .Box(Helpful.Darker(0.25f), new(0, 1.85f, 0), new(1.3f, 0.2f, 8.2f), 0.06f)
         .Repeat(5, (s, i) => s.Box(White, new(-0.56f, 0.5f, i * 1.6f - 3.2f), new(0.05f, 0.25f, 0.9f)));
 
@@ -418,13 +433,15 @@ public static class HazardModels
     public static readonly Mesh SpikeGantry = new Shape(10)
         .BothSides((s, x) => s.Post(new(5.7f * x, 0, -2.5f), 5.2f, 0.26f).Post(new(5.7f * x, 0, 2.5f), 5.2f, 0.26f))
         .BothSides((s, z) => s.Striped(new(0, 5.1f, 2.5f * z), new(11.4f, 0.4f, 0.4f), 13))
-        .Repeat(5, (s, i) => s.Box(Steel, new(0, 5.1f, (i - 2) * 1.1f), new(11.2f, 0.14f, 0.18f)));
+        .BothSides((s, x) => s.Box(Steel, new(3.2f * x, 5.1f, 0), new(0.2f, 0.16f, 5), 0.04f))
+        .Box(Steel, new(0, 5.1f, 0), new(0.2f, 0.16f, 5), 0.04f);
 
     /// <summary>A spike that falls point first.</summary>
     public static readonly Mesh FallingSpike = new Shape(8)
-        .Cone(Edge, new(0, 0.5f, 0), new(0, -1.2f, 0), 0.38f)
-        .Rod(Warning, new(0, 0.5f, 0), new(0, 0.85f, 0), 0.4f)
-        .Ring(Ink, new(0, 0.68f, 0), 0.4f, 0.05f);
+        .Cone(Edge, new(0, 0.2f, 0), new(0, -1.3f, 0), 0.45f)
+        .Rod(Warning, new(0, 0.2f, 0), new(0, 0.55f, 0), 0.5f)
+        .Ring(Ink, new(0, 0.38f, 0), 0.5f, 0.06f)
+        .Rod(Steel, new(0, 0.55f, 0), new(0, 0.7f, 0), 0.12f, sides: 5);
 
     /// <summary>A bridge over the road on two pylons, with a deck at the given height.</summary>
     public static Mesh Bridge(float deck) =>
@@ -456,12 +473,28 @@ public static class HazardModels
     public static Mesh Drum(float height) =>
         new Shape(18)
             .Lathe(
-                Stone,
+                Steel,
                 default,
-                [new(2, 0), new(1.8f, height - 0.3f), new(2.2f, height - 0.3f), new(2.2f, height), new(0, height)]
+                [
+                    new(1.7f, 0),
+                    new(1.6f, height - 0.25f),
+                    new(1.85f, height - 0.25f),
+                    new(1.85f, height),
+                    new(0, height),
+                ]
             )
-            .Ring(Foe.Darker(0.15f), new(0, height - 0.15f, 0), 2.2f, 0.08f, sides: 18)
-            .Around(6, s => s.Box(Stone.Darker(0.12f), new(0, height + 0.25f, 2), new(0.7f, 0.5f, 0.4f), 0.05f));
+            .Repeat(
+                12,
+                (s, i) =>
+                    s.Box(
+                        i % 2 == 0 ? Warning : Ink,
+                        new(0, height * 0.45f, 0),
+                        new(3.32f, 0.5f, 0.42f),
+                        0,
+                        new(0, 15 * i, 0)
+                    )
+            )
+            .Ring(Foe.Darker(0.15f), new(0, height - 0.12f, 0), 1.85f, 0.08f, sides: 18);
 
     public static readonly Mesh ThrowBall = new Shape(10)
         .Ball(Orange, default, 0.38f)

@@ -53,6 +53,8 @@ sealed class Driver(Harness game)
                 door.doorValue
             ),
             Tags.Gun => 3,
+            Tags.Obstacle or Tags.MetallBall or Tags.Ball => -Math.Max(Squad.characterCount / 2, 4),
+            _ when thing.Node.Find<PlatformButton>() is { isActivated: false } => 2,
             _ => thing.Node.Find<CollectableCharacter>() is null ? 0 : 1,
         };
 

@@ -6,8 +6,7 @@ namespace Brakmoor.Content;
 public static class Bridges
 {
     public const float Deck = 2.83f;
-    const float TowerHeight = 3.2f,
-        TowerX = 7.6f;
+    const float TowerHeight = 1.35f;
 
     static readonly Mesh BridgeMesh = Bridge(Deck);
     static readonly Mesh Tower = Drum(TowerHeight);
@@ -32,14 +31,13 @@ public static class Bridges
     public static Node Throwers()
     {
         var root = Hazards.Root(ObstacleTypes.BallCylinder);
-        root.Model(Tower, new(TowerX, 0, 0));
-        root.Shadow(2.6f, new(TowerX, 0, 0));
-        root.Add(Collider.Box(new(Road.Width + 2, 3, 1.2f), new(0, 1.5f, 3)));
+        root.Model(Tower);
+        root.Shadow(2.1f);
+        root.Deadly(new(3.2f, TowerHeight, 3.2f), new(0, TowerHeight / 2, 0));
+        root.Add(Collider.Box(new(Road.Width + 2, 3, 1.2f), new(0, 1.5f, 4)));
         var places = Enumerable
             .Range(0, 4)
-            .Select(i =>
-                root.AddChild("Stand", new(TowerX + (i % 2 - 0.5f) * 1.8f, TowerHeight, (i / 2 - 0.5f) * 1.6f))
-            );
+            .Select(i => root.AddChild("Stand", new((i % 2 - 0.5f) * 1.5f, TowerHeight, (i / 2 - 0.5f) * 1.3f)));
         return root.With(
             new BallBridgeSystem
             {
@@ -77,7 +75,7 @@ public static class Bridges
     static Node Thrower()
     {
         var (node, _, animator) = Figure("BallThrower", Detail.Full);
-        node.Turned(0, 210);
+        node.Turned(0, 180);
         var ball = node.AddChild(new Node("Ball") { Tag = Tags.Ball, LocalPosition = new(0.45f, 1.75f, 0.25f) });
         ball.Add(Collider.Sphere(0.45f));
         ball.Model(ThrowBall);

@@ -119,7 +119,7 @@ public static class Hazards
         root.Model(ChopperBase);
         var blades = root.AddChild("Blades").With(new RotateObject { rotateSpeed = 120 });
         blades.Model(HazardModels.Chopper);
-        blades.Deadly(new(8.8f, 0.7f, 0.8f), new(0, 0.55f, 0));
+        blades.Deadly(new(6.4f, 0.7f, 0.8f), new(0, 0.55f, 0));
         return root;
     }
 
@@ -161,9 +161,9 @@ public static class Hazards
             {
                 mover
                     .AddChild("Blade", new(0, 0.55f, 0))
-                    .With(new RotateObject { rotateSpeed = 540, rotateVector = Vector3.UnitX })
+                    .With(new RotateObject { rotateSpeed = 540, rotateVector = Vector3.UnitZ })
                     .Model(SawBlade);
-                mover.Deadly(new(0.4f, 1.3f, 2.6f), new(0, 0.65f, 0));
+                mover.Deadly(new(2.6f, 1.3f, 0.4f), new(0, 0.65f, 0));
             }
         );
 
@@ -186,11 +186,11 @@ public static class Hazards
     static Node Saw()
     {
         var root = Root(ObstacleTypes.Saw);
-        root.AddChild("Slot").Turned(0, 90).Model(ShortSlot);
-        root.AddChild("Blade", new(0, 0.7f, 0))
-            .With(new RotateObject { rotateSpeed = 480, rotateVector = Vector3.UnitX })
+        root.Model(ShortSlot);
+        root.AddChild("Blade", new(0, 0.6f, 0))
+            .With(new RotateObject { rotateSpeed = 480, rotateVector = Vector3.UnitZ })
             .Model(BigSawBlade);
-        root.Deadly(new(0.45f, 2, 3.8f), new(0, 1, 0));
+        root.Deadly(new(3.6f, 2.4f, 0.45f), new(0, 1.2f, 0));
         return root;
     }
 

@@ -12,7 +12,8 @@ public static class Systems
     /// <summary>Where the plate of a machine lies: past it, on the squad's way out.</summary>
     static readonly Vector3 PlateAfter = new(0, 0, -6.5f);
 
-    const float MachineX = 5.6f;
+    /// <summary>Machines stand on the road's outer lane, where the camera sees them.</summary>
+    const float MachineX = 4.3f;
 
     public static Node Build(GameSystems system) =>
         system switch
@@ -29,13 +30,17 @@ public static class Systems
             _ => throw new ArgumentOutOfRangeException(nameof(system)),
         };
 
+    /// <summary>The root of a system, which carries the system's number as its obstacle id.</summary>
+    static Node Root(GameSystems system) =>
+        new Node(system.ToString()).With(new ObstacleIdentifier(ItemIds.ObstacleIdOf(system)));
+
     static Node SystemTrigger(Node root) =>
         root.Trigger(Tags.SystemTrigger, new(Road.Width + 2, 4, 0.6f)).With(new SystemTrigger());
 
     static Node Pit(PoolSystem.PoolType type)
     {
         var isLava = type == PoolSystem.PoolType.LavaPool;
-        var root = new Node(isLava ? "LavaPool" : "SpikePool");
+        var root = Root(isLava ? GameSystems.LavaPool : GameSystems.SpikePool);
         root.Model(isLava ? LavaBed : SpikeBed);
         root.Model(PitRim);
         root.Trigger(Tags.PoolSystem, new(9, 2, 3.8f));
@@ -62,10 +67,9 @@ public static class Systems
 
     static Node FireWall()
     {
-        var root = new Node("FireWall");
-        var wall = root.AddChild("Wall", new(MachineX + 0.5f, 0, 0)).With(new Game.FireWall());
+        var root = Root(GameSystems.FireWall);
+        var wall = root.AddChild("Wall", new(MachineX + 0.3f, 0, 0)).With(new Game.FireWall());
         wall.Model(GunWall);
-        root.Shadow(2.2f, new(MachineX + 0.5f, 0, 0));
         var guns = Enumerable
             .Range(0, 5)
             .Select(i =>
@@ -85,7 +89,7 @@ public static class Systems
     /// <summary>Five pairs of spikes over the road, each pair leaving a different lane open.</summary>
     static Node SpikeBridge()
     {
-        var root = new Node("SpikeBridge").With(new ObstacleIdentifier(ItemIds.ObstacleIdOf(GameSystems.SpikeBridge)));
+        var root = Root(GameSystems.SpikeBridge);
         root.Model(SpikeGantry);
         float[][] lanes =
         [
@@ -114,13 +118,14 @@ public static class Systems
                 spikes.Add(spike.Add(new Body { IsKinematic = true, UseGravity = true }));
             }
         var system = root.Add(new SpikeBridgeSystem { spikes = spikes, triggerTransform = SystemTrigger(root) });
-        Gates.Plate(root, new(0, 0, 7)).buttonEvent += system.DropSpikes;
+        // Close enough that the spikes come down on the squad, not before it.
+        Gates.Plate(root, new(0, 0, 5)).buttonEvent += system.DropSpikes;
         return root;
     }
 
     static Node SpikeRoad()
     {
-        var root = new Node("SpikeRoad").With(new ObstacleIdentifier(ItemIds.ObstacleIdOf(GameSystems.SpikeRoad)));
+        var root = Root(GameSystems.SpikeRoad);
         root.Model(HazardModels.Slot);
         var platform = root.AddChild("Platform", new(-2.6f, 0, 0));
         platform.Model(SpikedPlatform);
@@ -148,14 +153,14 @@ public static class Systems
 
     static Node Boiler()
     {
-        var root = new Node("Boiler");
-        root.Model(CauldronStand, new(MachineX - 0.4f, 0, 0));
-        root.Shadow(2, new(MachineX + 0.5f, 0, 0));
-        var pot = root.AddChild("Pot", new(MachineX - 0.4f, 1.9f, 0));
+        var root = Root(GameSystems.Boiler);
+        root.Model(CauldronStand, new(MachineX - 1.6f, 0, 0));
+        root.Shadow(2, new(MachineX - 0.7f, 0, 0));
+        var pot = root.AddChild("Pot", new(MachineX - 1.6f, 1.9f, 0));
         pot.Model(Cauldron);
         var pour = pot.AddChild("Pour", new(0, 1.2f, 0)).Add(new Particles(Pour) { PlaysOnEnable = false });
         var lava = root.AddChild(Effects.LavaPatch());
-        (lava.LocalPosition, lava.LocalScale) = (new(3.4f, 0.04f, 0), new(0.5f, 1, 0.5f));
+        (lava.LocalPosition, lava.LocalScale) = (new(MachineX - 2.2f, 0.04f, 0), new(0.5f, 1, 0.5f));
         lava.SetActive(false);
         var boiler = root.Add(
             new Game.Boiler
@@ -164,7 +169,7 @@ public static class Systems
                 boilerRotater = pot,
                 onRotateTarget = root.AddChild("Tipped").Turned(0, 0, 80),
                 lavaOnSpill = lava,
-                lavaSpillTransform = root.AddChild("Spilled", new(0.8f, 0.04f, 2)).Scaled(5.4f),
+                lavaSpillTransform = root.AddChild("Spilled", new(-0.6f, 0.04f, 2)).Scaled(5.4f),
             }
         );
         Gates.Plate(root, PlateAfter).buttonEvent += boiler.BoilThemAll;
@@ -184,10 +189,10 @@ public static class Systems
 
     static Node Vacuum()
     {
-        var root = new Node("Vacuum");
-        root.Model(HazardModels.Vacuum, new(MachineX, 0, 0));
-        root.Shadow(2.4f, new(MachineX + 1.4f, 0, 0));
-        var suction = root.AddChild("Suction", new(1, 1.3f, 0)).Turned(0, 90);
+        var root = Root(GameSystems.Vacuum);
+        root.Model(HazardModels.Vacuum, new(MachineX - 1.4f, 0, 0));
+        root.Shadow(2.4f, new(MachineX, 0, 0));
+        var suction = root.AddChild("Suction", new(-0.6f, 1.3f, 0)).Turned(0, 90);
         suction.Add(new Particles(Suction));
         suction.SetActive(false);
         var vacuum = root.Add(
@@ -195,12 +200,12 @@ public static class Systems
             {
                 enemyMask = 1 << Layers.Enemy,
                 vacuumParticle = suction,
-                vacuumAreaT = root.AddChild("Area", new(1, 0.5f, 0)),
+                vacuumAreaT = root.AddChild("Area", new(-0.6f, 0.5f, 0)),
                 vacuumWaypoints =
                 [
-                    root.AddChild("Waypoint", new(3.2f, 0.9f, 0)).Turned(0, 90),
-                    root.AddChild("Waypoint", new(4.6f, 1.2f, 0)).Turned(0, 90),
-                    root.AddChild("Waypoint", new(5.3f, 1.3f, 0)).Turned(0, 90),
+                    root.AddChild("Waypoint", new(1.9f, 0.9f, 0)).Turned(0, 90),
+                    root.AddChild("Waypoint", new(3.2f, 1.2f, 0)).Turned(0, 90),
+                    root.AddChild("Waypoint", new(4.2f, 1.3f, 0)).Turned(0, 90),
                 ],
             }
         );
