@@ -1,7 +1,8 @@
 namespace Brakmoor.Content;
 
-// Levels 51 to 119, put together from stretches of road that the campaign has taught. Ids 103 and up are kept for
-// event and bonus levels, which hold their own spawners and rotaters as the campaign's do.
+// Levels 51 to 102, put together from stretches of road that the campaign has taught. Ids 103 to 119 are kept for
+// event and bonus levels, which hold their own spawners and rotaters as the campaign's do; those that no event has
+// written yet are composed in the same way.
 public static partial class Levels
 {
     const int FirstLater = 51,
@@ -38,7 +39,10 @@ public static partial class Levels
     ];
 
     static IEnumerable<Func<NewLevelData>> Later() =>
-        Enumerable.Range(FirstLater, LastLevel - FirstLater + 1).Select(id => (Func<NewLevelData>)(() => Composed(id)));
+        Enumerable.Range(FirstLater, FirstKept - FirstLater).Select(id => (Func<NewLevelData>)(() => Composed(id)));
+
+    /// <summary>A kept id that no event or bonus has a record for yet.</summary>
+    static NewLevelData? Kept(int id) => id is >= FirstKept and <= LastLevel ? Composed(id) : null;
 
     /// <summary>
     /// An opening, three stretches drawn from the list by the id, and a run-out. The horde

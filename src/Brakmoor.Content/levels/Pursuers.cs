@@ -28,6 +28,7 @@ public static class Pursuers
     public static readonly EnemySpawnerData Ninjas = Steady with
     {
         enemySpeed = 9,
+        maxEnemyCount = 28,
         ninjaPercent = 14,
         bomberPercent = 14,
         bossPercent = 14,
@@ -37,6 +38,7 @@ public static class Pursuers
     /// <summary>Bombers blow holes in a crowd that lets them close.</summary>
     public static readonly EnemySpawnerData Bombers = Steady with
     {
+        maxEnemyCount = 28,
         bomberPercent = 16,
         bossPercent = 16,
         bigEnemyPercent = 26,
@@ -47,7 +49,7 @@ public static class Pursuers
     {
         enemySpeed = 7,
         enemyLifeCount = 8,
-        maxEnemyCount = 36,
+        maxEnemyCount = 30,
         bossPercent = 12,
         bigEnemyPercent = 40,
     };
@@ -57,7 +59,7 @@ public static class Pursuers
     {
         enemySpawnRate = 0.26f,
         enemySpeed = 9,
-        maxEnemyCount = 38,
+        maxEnemyCount = 30,
         enemyLifeCount = 7,
         ninjaPercent = 6,
         bomberPercent = 14,
