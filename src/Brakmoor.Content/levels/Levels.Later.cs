@@ -67,6 +67,9 @@ public static partial class Levels
             road = Stretches[(int)(Rng.Hash(id, i) * Stretches.Length)](road, turns % 2 == 0 ? Side.Right : Side.Left);
             turns += road.Turns - before;
         }
+        // The bonus levels grow or shrink a lone stickman: they open with a pair of size gates.
+        if (GameLevelManager.negativeOldLevelIds.Contains(id))
+            road = road.Run(18).Gates("+20", "-10", ItemIds.ScaleGatePair);
         return road.Run(32).Finish();
     }
 }

@@ -1,7 +1,7 @@
 namespace Brakmoor.Playtest;
 
 /// <summary>What makes a level record unplayable before anyone plays it, read from the record and from the level it built.</summary>
-static class RecordCheck
+public static class RecordCheck
 {
     /// <summary>How far behind the start the ground must reach: the camera looks back over it.</summary>
     const float GroundBehindStart = 30;
