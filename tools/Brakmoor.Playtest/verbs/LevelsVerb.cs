@@ -106,13 +106,7 @@ sealed class LevelsVerb()
 
     static bool PlayOne(int id, Setup setup)
     {
-        using var game = Harness.Start(
-            setup with
-            {
-                Prepare = setup.Prepare + (() => PreparePlace(id)),
-                Remote = [.. setup.Remote, ("level_funnel_v1", Funnel(id))],
-            }
-        );
+        using var game = Harness.Start(AtItsPlace(id, setup));
         var problems = RecordCheck.Problems(
             id,
             GameLevelManager.instance.Levels.Load(id),
@@ -132,6 +126,13 @@ sealed class LevelsVerb()
         );
         return attempt.IsSound && attempt.IsWon && problems.Count == 0;
     }
+
+    /// <summary>A save at the level's place in the campaign, and a funnel whose entry for that place is the level.</summary>
+    public static Setup AtItsPlace(int id, Setup setup) =>
+        setup.With(("level_funnel_v1", Funnel(id))) with
+        {
+            Prepare = setup.Prepare + (() => PreparePlace(id)),
+        };
 
     /// <summary>A funnel whose entry for the level's place is this id.</summary>
     static string Funnel(int id) => string.Join(',', Enumerable.Range(1, id));
