@@ -11,5 +11,7 @@ public static partial class LevelItems
                 .Select(system => (ItemIds.Of(system), (Template)(() => Systems.Build(system)))),
             (ItemIds.ColorGatePair, ColorGates.Pair),
             (ItemIds.RainbowGate, ColorGates.Rainbow),
+            (ItemIds.Mines, Traps.Mines),
+            (ItemIds.Hand, Traps.Hand),
         ];
 }

@@ -12,7 +12,8 @@ public static partial class Levels
     /// <summary>Halloween's three nights: the arena's own records.</summary>
     public const int FirstHalloween = 111;
 
-    static NewLevelData? Special(int id) => EventLevel(id);
+    /// <summary>The levels that special modes keep for themselves, which win over any other record of the same id.</summary>
+    static NewLevelData? Special(int id) => EventLevel(id) ?? BonusLevel(id) ?? ArenaLevel(id);
 
     static NewLevelData? EventLevel(int id) =>
         id switch

@@ -59,7 +59,7 @@ public static partial class Levels
     ];
 
     public static LevelLibrary Library { get; } =
-        new(LastLevel, id => id >= 1 && id <= Campaign.Length ? Campaign[id - 1]() : Special(id) ?? Kept(id));
+        new(LastLevel, id => Special(id) ?? (id >= 1 && id <= Campaign.Length ? Campaign[id - 1]() : Kept(id)));
 
     // csharpier-ignore-start
     static NewLevelData Level01() => new RoadPlan(Theme.Harbour, Pursuers.Light)

@@ -44,7 +44,8 @@ public sealed partial class RoadPlan
                     item.movingObstacleData = new(isMovingRight);
                 }
             ),
-            ObstacleTypes.HangerAxe => Put(id, fill: identify),
+            // A spinner wanders three and a half units either way, so it starts in the middle.
+            ObstacleTypes.HangerAxe or ObstacleTypes.Whirligig => Put(id, fill: identify),
             ObstacleTypes.SquashBall => Put(
                 id,
                 lane,
@@ -155,6 +156,14 @@ public sealed partial class RoadPlan
                 };
             }
         );
+
+    /// <summary>Three blinking mines in a lane.</summary>
+    public RoadPlan Mines(float lane) =>
+        Put(ItemIds.Mines, lane, item => item.obstacleData = new(ItemIds.MinesObstacleId));
+
+    /// <summary>A giant hand that slaps down on a lane.</summary>
+    public RoadPlan Hand(float lane) =>
+        Put(ItemIds.Hand, lane, item => item.obstacleData = new(ItemIds.HandObstacleId));
 
     /// <summary>A gate that turns every bullet into every colour.</summary>
     public RoadPlan RainbowGate() => Put(ItemIds.RainbowGate);

@@ -304,6 +304,39 @@ public static class HazardModels
         .Rod(Steel, new(0, 1.3f, 0), new(0, 1.9f, 0), 0.12f)
         .Around(6, s => s.Spike(new(0, 0.85f, 1.15f), new(0, 0.85f, 1.95f), 0.18f));
 
+    /// <summary>A squat mine; its lamp is a mesh of its own, so that it can blink.</summary>
+    public static readonly Mesh Mine = new Shape(12)
+        .Lathe(Steel, default, [new(0.75f, 0), new(0.8f, 0.12f), new(0.7f, 0.32f), new(0.35f, 0.45f), new(0, 0.45f)])
+        .Ring(Warning, new(0, 0.16f, 0), 0.79f, 0.06f, sides: 12)
+        .Around(4, s => s.Rod(Edge, new(0, 0.3f, 0.5f), new(0, 0.55f, 0.62f), 0.06f, sides: 5));
+
+    public static readonly Mesh MineLamp = new Shape(8).Dome(
+        Paint.Tinted with
+        {
+            Glow = 0.6f,
+        },
+        new(0, 0.42f, 0),
+        new(0.26f, 0.2f, 0.26f)
+    );
+
+    /// <summary>A giant steel glove, palm down, fingers along -z, about its wrist.</summary>
+    public static readonly Mesh Glove = new Shape(10)
+        .Box(Steel, new(0, 0, -1.2f), new(2.4f, 0.7f, 2.2f), 0.3f)
+        .Repeat(
+            4,
+            (s, i) =>
+                s.Capsule(
+                    Steel,
+                    new(i * 0.6f - 0.9f, 0, -2.2f),
+                    new(i * 0.6f - 0.9f, 0, -3.4f + (i == 0 || i == 3 ? 0.3f : 0)),
+                    0.27f
+                )
+        )
+        .Capsule(Steel, new(1.2f, 0, -1.1f), new(1.8f, 0, -1.9f), 0.28f)
+        .Repeat(4, (s, i) => s.Box(Warning, new(i * 0.6f - 0.9f, 0.25f, -2.35f), new(0.5f, 0.12f, 0.22f), 0.04f))
+        .Rod(Warning, new(0, 0, 0.1f), new(0, 0, -0.3f), 0.8f)
+        .Rod(Steel, new(0, 0, 0.1f), new(0, 0, 1.6f), 0.6f);
+
     // Balls.
 
     public static readonly Mesh IronBall = new Shape(18)
@@ -366,7 +399,7 @@ public static class HazardModels
 
     /// <summary>A lid hinged at its near edge, reaching along +z.</summary>
     public static readonly Mesh HingedLid = new Shape(6)
-        .Box(Stone, new(0, 0, 1), new(9.1f, 0.12f, 1.95f), 0.04f)
+        .Box(Steel, new(0, 0, 1), new(9.1f, 0.12f, 1.95f), 0.04f)
         .Striped(new(0, 0.07f, 1.55f), new(9.1f, 0.04f, 0.3f), 14);
 
     /// <summary>A wall of helpful guns beside the road, pointing across it.</summary>

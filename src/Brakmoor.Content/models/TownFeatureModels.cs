@@ -58,7 +58,12 @@ public static class TownFeatureModels
         .BothSides((s, x) => s.Rod(Warning, new(0.46f * x, 0.05f, 0.52f), new(0.66f * x, 0.05f, 0.52f), 0.55f));
 
     /// <summary>A ring of dug earth that stays where the chest stood.</summary>
-    public static readonly Mesh Dirt = new Shape(12).Blot(DarkWood.Lighter(0.2f), default, 1.3f);
+    public static readonly Mesh Dirt = new Shape(12).Blot(
+        Paint.Glowing(DarkWood.Faded(0.55f)),
+        default,
+        1.3f,
+        sides: 9
+    );
 
     /// <summary>A spy: a dark coat and a wide hat.</summary>
     public static readonly Func<Detail, Mesh> Spy = Figures.Dressed(body =>

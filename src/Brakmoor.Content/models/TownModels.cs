@@ -13,6 +13,9 @@ public static class TownModels
     /// <summary>About the width of a lot; buildings stand inside it.</summary>
     public const float Lot = 22;
 
+    /// <summary>Buildings are drawn small and scaled up to fill their lot.</summary>
+    const float BuildingScale = 1.35f;
+
     public static readonly Color Grass = Color.Hex(0x7CC35A),
         DarkGrass = Color.Hex(0x5FA645),
         Path = Color.Hex(0xE8D29A),
@@ -130,7 +133,9 @@ public static class TownModels
         .Box(Ink, new(0, 0, 0.46f), new(0.35f, 0.7f, 0.05f));
 
     /// <summary>The square that the avatar stands on to pay into a building.</summary>
-    public static readonly Mesh Pad = new Shape(4).Box(White, new(0, 0.12f, 0), new(1, 0.24f, 1), 0.05f);
+    public static readonly Mesh Pad = new Shape(4)
+        .Box(Paint.Tinted, new(0, 0.12f, 0), new(1, 0.24f, 1), 0.05f)
+        .Box(Paint.Shade(1.25f), new(0, 0.25f, 0), new(0.8f, 0.04f, 0.8f), 0.02f);
 
     /// <summary>A bar's track, one unit long from its left end.</summary>
     public static readonly Mesh BarTrack = new Shape(4).Box(Paint.Tinted, new(0.5f, 0, 0), new(1, 1, 1), 0.05f);
@@ -144,6 +149,11 @@ public static class TownModels
             [new(-0.25f, 0.3f), new(0.3f, 0.45f), new(0.3f, -0.45f), new(-0.25f, -0.22f)],
             0.1f
         );
+
+    /// <summary>A signpost by the path, with a board that a label is written on.</summary>
+    public static readonly Mesh Signpost = new Shape(6)
+        .Box(DarkWood, new(0, 2.5f, 0), new(0.6f, 5, 0.6f), 0.1f)
+        .Box(Wood, new(0, 5, 0.2f), new(9, 2.4f, 0.4f), 0.3f);
 
     public static readonly Mesh Arrow = new Shape(6).Slab(
         Paint.Glowing(Warning),
@@ -171,7 +181,12 @@ public static class TownModels
         if (step == 0)
             return Made[(type, step)] = EmptyLot;
         shape.Box(Path.Darker(0.1f), new(0, 0.08f, 0), new(Lot - 2, 0.16f, Lot - 2), 0.2f);
-        Build(shape, type, Math.Clamp(step, 1, Steps - 1));
+        shape.At(
+            new(0, 0.16f, 0),
+            default,
+            s => Build(s, type, Math.Clamp(step, 1, Steps - 1)),
+            new Vector3(BuildingScale)
+        );
         return Made[(type, step)] = shape;
     }
 

@@ -19,8 +19,8 @@ public static class EditorScene
         var editorNode = root.AddChild("Editor");
         var levelParent = editorNode.AddChild("LevelParent");
         // Nearly straight down, with the road growing down the screen as it comes toward the player in a run.
-        var look = root.AddChild("EditorCamera", new(40, 170, -70));
-        look.LocalEuler = new(85, 0, 0);
+        var look = root.AddChild("EditorCamera", new(-10, 110, -52));
+        look.LocalEuler = new(82, 0, 0);
         var editorCamera = look.With(new FreeLook())
             .Add(
                 new Camera
@@ -99,7 +99,7 @@ public static class EditorScene
             }
         );
         editorNode.Add(new LevelDataCapturer());
-        editorNode.Add(
+        var saveLoad = editorNode.Add(
             new EditorSaveLoad
             {
                 levelIdInputField = panel.LevelId,
@@ -109,6 +109,26 @@ public static class EditorScene
                 controllerLevelEditor = editor,
             }
         );
+
+        editorNode.Add(
+            new EditorCommands
+            {
+                commandList = panel.CommandList,
+                runButton = panel.RunCommand,
+                editor = editor,
+                saveLoad = saveLoad,
+            }
+        );
+
+        root.AddChild("RoadPreview")
+            .Add(
+                new RoadPreview
+                {
+                    editor = editor,
+                    roadPrefab = Road.Path,
+                    dot = Markers.RoadDot,
+                }
+            );
 
         var steering = editorNode.AddChild("Steering");
         editorNode.Add(

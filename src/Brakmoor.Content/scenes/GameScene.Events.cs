@@ -1,10 +1,14 @@
 namespace Brakmoor.Content;
 
-// The live events, their screens and the basketball finale's court.
+// The live events, their screens and the basketball finale's court; the hard track.
 public sealed partial class GameScene
 {
+    /// <summary>A storm over the hard track; the mist's remote colour takes its lower half.</summary>
+    static readonly Sky HardSky = new(Color.Hex(0x24123F), Color.Hex(0xC47CFF));
+
     void AddLiveEvents()
     {
+        AddHardTrack();
         var screens = new EventScreens(Hud);
         var events = LiveEventData.All();
         EventPrizes.AddRange(LiveEventData.Prizes(events));
@@ -33,6 +37,17 @@ public sealed partial class GameScene
                 ),
                 eventLevelEndController = finale,
             }
+        );
+    }
+
+    void AddHardTrack()
+    {
+        var hard = Features.AddChild("HardTrack");
+        HardScreens.Build(Hud, hard);
+        hard.Add(new DifficultLevelEventHandler());
+        hard.Add(new DifficultLevelFogHandler { _fogColor = HardSky.Bottom });
+        hard.Add(
+            new DifficultLevelSkyBoxHandler { _difficultLevelSkyBox = HardSky, sceneCamera = Camera.Node.Get<Camera>() }
         );
     }
 }

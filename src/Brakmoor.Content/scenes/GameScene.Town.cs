@@ -33,5 +33,7 @@ public sealed partial class GameScene
         var (doors, fade) = TownScreens.Doors(Root);
         Hud.Manager.idleTransitionAnimation = doors;
         Hud.Manager.transitionImage = fade;
+        Hud.Manager.idleChoicePanel = TownScreens.FailChoice(Hud.Popups);
+        TownScreens.Button(Hud.Manager.idleButton);
     }
 }

@@ -103,5 +103,6 @@ public sealed partial class GameScene
         AddMenus();
         AddTown();
         AddLiveEvents();
+        AddSpecialLevels();
     }
 }

@@ -56,7 +56,7 @@ public sealed class EditorPanel
         Node Options(string name, string hint)
         {
             var page = options.Area(name).Hidden();
-            page.Prose(hint, 26, At.Bottom(0, 30, PanelWidth - 50, 60));
+            page.Prose(hint, 26, At.Bottom(0, 30, PanelWidth - 40, 60));
             return page;
         }
 
@@ -77,7 +77,7 @@ public sealed class EditorPanel
         var system = Options("SystemOptions", "Click the road to place the system.");
         SystemChoice = system.Dropdown("SystemList", At.Top(0, -40, PanelWidth - 60, 70), TextSize);
 
-        var gate = Options("GateOptions", "Whole numbers; Divide by at least 1.");
+        var gate = Options("GateOptions", "Whole numbers only; divide by 1 or more.");
         GateLeft = gate.Dropdown("GateLeft", At.Top(-105, -40, 200, 70), TextSize);
         GateRight = gate.Dropdown("GateRight", At.Top(105, -40, 200, 70), TextSize);
         GateLeftValue = Field(gate, "GateLeftValue", "Left", At.Top(-105, -120, 200, 70));
@@ -118,12 +118,29 @@ public sealed class EditorPanel
         Save = bar.TextButton("Save", "Save", Helpful, At.Left(390, 4, 190, 90));
         Load = bar.TextButton("Load", "Load", Friend, At.Left(590, 4, 190, 90));
         Try = bar.TextButton("Try", "Try", Gold, At.Left(790, 4, 190, 90));
-        Status = bar.Text("Lay a road: press Flat, Turn or End.", 30, At.Fill(910, 0, 30, 0), align: Align.Left);
+        bar.Text("Command", 30, At.Left(990, 0, 150, 60));
+        CommandList = bar.Dropdown("CommandList", At.Left(1260, 0, 380, 76), 28);
+        RunCommand = bar.TextButton("RunCommand", "Run", Steel, At.Left(1560, 4, 180, 90));
 
-        Tools.Text(
-            "Camera: W A S D and the arrows move it, Q and E fly in and out, the wheel zooms, the right button looks round; Shift is faster.",
-            26,
-            At.Pinned(0.5f, 1, PanelWidth / 2, -30, 1300, 44)
+        var line = Tools
+            .Patch(Ink.Faded(0.6f), At.Pinned(0.5f, 0, PanelWidth / 2, BarHeight + 30, 0, 60), 0, "StatusLine")
+            .Node;
+        var lineRect = line.Get<Rect>();
+        (lineRect.AnchorMin, lineRect.AnchorMax, lineRect.Size) = (Vector2.Zero, new(1, 0), new(-PanelWidth, 60));
+        Status = line.Text(
+            "Lay a road with Flat, Turn and End, then mark it with waypoints from the START.",
+            30,
+            At.Fill(24, 0, 24, 0),
+            align: Align.Left
+        );
+
+        var help = Tools
+            .Patch(Ink.Faded(0.55f), At.Pinned(0.5f, 1, PanelWidth / 2, -34, 1340, 52), 26, "CameraHelp")
+            .Node;
+        help.Text(
+            "Camera: W A S D or the arrows move, Q and E fly in and out, the wheel zooms, right-drag looks round, Shift is faster",
+            24,
+            At.Fill(20, 0, 20, 0)
         );
 
         // The trial's screens, which take the editor's place.
@@ -157,6 +174,8 @@ public sealed class EditorPanel
     public Button Save { get; }
     public Button Load { get; }
     public Button Try { get; }
+    public Button RunCommand { get; }
+    public Dropdown CommandList { get; }
     public Toggle Select { get; }
     public Toggle Edit { get; }
     public Toggle Move { get; }

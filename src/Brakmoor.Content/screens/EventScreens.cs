@@ -5,7 +5,7 @@ namespace Brakmoor.Content;
 /// <summary>The live events' button, entry panel, level panel, prize panel, and the basketball finale's screens.</summary>
 public sealed class EventScreens
 {
-    const float PageWidth = 760;
+    const float PageWidth = 860;
 
     public EventScreens(Hud hud)
     {
@@ -160,6 +160,8 @@ public sealed class EventScreens
                 lockedLevelStatus = status,
                 levelIcon = icon,
                 levelIndex = index,
+                playColor = Helpful.Lighter(0.1f),
+                adColor = Gold.Lighter(0.1f),
             }
         );
     }
@@ -205,7 +207,7 @@ public sealed class EventScreens
     {
         var strip = parent.Area("EventSteps", At.Top(0, -200, 1000, 150)).Hidden();
         strip.SetSiblingIndex(0);
-        strip.Patch(Ink.Faded(0.55f), At.Center(0, 20, 860, 16), 8);
+        var track = strip.Patch(Ink.Faded(0.55f), At.Center(0, 20, 800, 16), 8).Node.Get<Rect>();
         List<Image> images = [];
         List<Label> texts = [];
         for (var k = 0; k < 5; k++)
@@ -222,6 +224,7 @@ public sealed class EventScreens
                 activeLevelSprite = EventIcons.CurrentStep,
                 normalLevelSprite = EventIcons.Step,
                 stripParent = strip,
+                track = track,
             }
         );
     }
@@ -229,14 +232,17 @@ public sealed class EventScreens
     /// <summary>An arc with a gold middle, and a needle that swings over it; a tap anywhere takes the shot.</summary>
     static DunkDynamicBar DunkBar(Node parent)
     {
+        const float Radius = 250;
         var node = parent.Area("DunkBar").Hidden();
         var tap = node.Surface("Dunk").Add(new Button { FiresOnPress = true });
-        var gauge = node.Area("Gauge", At.Bottom(0, Hud.BannerHeight + 330, 900, 480));
-        gauge.Picture(Gauge, At.Bottom(0, 0, 900, 900)).Node.LocalPosition += new Vector3(0, -450 + 40, 0);
-        var needle = gauge.Area("Needle", At.Bottom(0, 40, 10, 10));
-        needle.Patch(Ink, At.Bottom(0, 0, 34, 400), 17).Outlined(4, White);
-        needle.Patch(White, At.Center(0, 0, 70, 70), 35).Outlined();
-        gauge.Text("TAP TO DUNK!", 80, At.Bottom(0, -80, 900, 110), Warning).Node.Pulses();
+
+        // High on the screen, over the empty sky, where it hides neither the player nor the hoop.
+        var gauge = node.Area("Gauge", At.Top(0, -560, 2 * Radius, 2 * Radius));
+        gauge.Picture(Gauge, At.Fill());
+        var needle = gauge.Area("Needle", At.Center(0, 0, 10, 10));
+        needle.Patch(Ink, At.Bottom(0, Radius * 0.45f, 30, Radius * 0.9f), 15).Outlined(4, White);
+        gauge.Patch(White, At.Center(0, 0, 64, 64), 32).Outlined();
+        node.Text("TAP TO DUNK!", 84, At.Bottom(0, Hud.BannerHeight + 120, 900, 110), Warning).Node.Pulses();
         var bar = node.Add(new DunkDynamicBar { indicator = needle, claimButton = tap });
         tap.Does(bar.OnClickScreen);
         return bar;

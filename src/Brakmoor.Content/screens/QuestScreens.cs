@@ -27,7 +27,7 @@ static class QuestScreens
     {
         var (panel, card) = popups.Popup("QuestPanel", "QUESTS", 980, 1380, Purple);
 
-        var prize = card.Patch(Color.Hex(0x2B3F8F), At.Top(0, -150, 880, 380), 40, "Prize").Outlined();
+        var prize = card.Patch(Color.Hex(0x2B3F8F), At.Top(0, -340, 880, 380), 40, "Prize").Outlined();
         prize.Shading = 0.25f;
         var ranks = prize.Node;
         ranks.Text("PHASE PRIZE", 46, At.Top(0, -40, 600, 60), Warning);
@@ -41,7 +41,7 @@ static class QuestScreens
             .Select(i => ranks.Picture(QuestIcons.EmptyStar, At.Bottom(110 * i, 62, 100, 100)))
             .ToArray();
 
-        var bar = card.Area("Progress", At.Top(-30, -590, 440, 56));
+        var bar = card.Area("Progress", At.Top(-30, -600, 440, 56));
         bar.Patch(Ink, radius: 100, name: "Track");
         var parts = Enumerable
             .Range(0, 3)

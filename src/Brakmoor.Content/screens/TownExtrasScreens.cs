@@ -47,7 +47,9 @@ static class TownExtrasScreens
     /// <summary>The news that a spy hides in the town, until it is dealt with.</summary>
     public static Node AgentHint(Node buttons)
     {
-        var hint = buttons.Patch(Ink.Faded(0.78f), At.Top(0, -560, 620, 96), 48, "AgentHint").Node.Hidden();
+        var hint = buttons
+            .Patch(Ink.Faded(0.78f), At.Bottom(0, Hud.BannerHeight + 300, 600, 90), 45, "AgentHint")
+            .Node.Hidden();
         hint.Picture(Icons.Stickman, At.Left(56, 0, 76, 76), Foe);
         hint.Text("A spy hides in town!", 42, At.Fill(100, 0, 20, 0));
         return hint.PopsIn();

@@ -39,7 +39,7 @@ static class TownHudScreens
     /// </summary>
     static IdleUpgradePanel StationPanel(Node popups)
     {
-        var panel = popups.Area("StationPanel", At.Bottom(0, Hud.BannerHeight + 280, 1000, 700)).Hidden();
+        var panel = popups.Area("StationPanel", At.Bottom(0, Hud.BannerHeight + 370, 1000, 700)).Hidden();
         var card = panel.Card(At.Fill());
         var title = card.Ribbon("", Friend, At.Top(0, -4, 640, 120));
         var titleImage = card.Picture(null, At.TopLeft(96, -86, 130, 130));

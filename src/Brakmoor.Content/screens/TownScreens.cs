@@ -108,6 +108,40 @@ public sealed class TownScreens
         return offer;
     }
 
+    /// <summary>The town's side button on the start screen: a house, or a padlock with the level that opens it.</summary>
+    public static IdleButtonController Button(Node slot)
+    {
+        const float Size = Hud.SlotSize;
+        var button = slot.Button("Town", Helpful, At.Center(0, 0, Size, Size), 32);
+        var open = button.Node.Area("Open", Ui.OnFace(10, 10));
+        open.Picture(House, At.Center(0, 6, 96, 96));
+        var locked = button.Node.Area("Locked", Ui.OnFace(10, 10));
+        locked.Patch(Stone, At.Fill(), 26, "Grey");
+        locked.Picture(Icons.Lock, At.Center(0, 14, 64, 64));
+        var level = locked.Text("", 30, At.Bottom(0, 2, Size, 40));
+        button.Node.Text("Town", 34, At.Bottom(0, -40, Size + 40, 44));
+        return slot.Add(
+            new IdleButtonController
+            {
+                button = button,
+                activeButton = open,
+                deactiveButton = locked,
+                unlockLevelText = level,
+            }
+        );
+    }
+
+    /// <summary>After a lost level in a town that exists: try again, or go back to the town.</summary>
+    public static ChoicePanelController FailChoice(Node popups)
+    {
+        var (panel, card) = popups.Popup("TownChoice", "Level failed", 820, 620, Foe);
+        card.Prose("Try the level again, or spend your medals in the town first?", 44, At.Center(0, 40, 700, 200));
+        var retry = card.TextButton("Retry", "RETRY", Friend, At.Bottom(-190, 60, 340, 140));
+        var town = card.TextButton("BackTown", "TOWN", Helpful, At.Bottom(190, 60, 340, 140));
+        town.Node.Picture(House, At.Left(56, 7, 64, 64));
+        return panel.Add(new ChoicePanelController { retryButton = retry, backTownButton = town });
+    }
+
     /// <summary>
     /// The two doors that close over every crossing, with the town's picture between them. It lies outside the HUD's
     /// canvas, which is hidden in the town, and lets every tap through.

@@ -20,6 +20,11 @@ public static class Animations
         Loop("isShuriken", 0.52f, (rig, t) => Backpedal(rig, t, left: 30 * Wave(t), right: -100 + 32 * Wave(t))),
         Loop("isAxeRun", 0.52f, (rig, t) => Backpedal(rig, t, left: 30 * Wave(t), right: -115)),
         Loop("isNormalRun", 0.5f, (rig, t) => Sprint(rig, t, lean: 10, yaw: 180)),
+        Loop(
+            "LevelEndRun",
+            0.46f,
+            (rig, t) => Pose(rig, legs: 46 * Wave(t), left: Aim + 10, right: Aim, lean: 8, hop: 0.1f * Bounce(t))
+        ),
         Loop("isFall", 0.4f, Flail),
         Throw("isThrow", "isRun", node => node.Get<CharacterController>().ThrowGrenade()),
         Throw("isThrowAxe", "isAxeRun", node => node.Get<CharacterController>().ThrowAxe())

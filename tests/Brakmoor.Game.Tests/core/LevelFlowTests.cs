@@ -141,7 +141,7 @@ public class LevelFlowTests
             (4, 5, 8),
             (hub.shopForceLandingStartLevel, hub.shopForceLandingFrequency, hub.colorActivationlevel)
         );
-        Assert.Equal([5, 9], hub.hwEnemyLives);
+        Assert.Equal([6, 7, 8], hub.hwEnemyLives);
         Assert.Equal([20], hub.colorWheelReminderLevels);
     }
 

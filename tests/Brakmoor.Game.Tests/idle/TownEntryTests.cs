@@ -4,16 +4,66 @@ namespace Brakmoor.Game.Tests;
 
 public class TownEntryTests
 {
-    static readonly Setup Landing = Plain.With(("idle_is_active", true), ("idle_main_screen_on", false));
+    static readonly Setup Landing = TownSetup.Landing;
 
     [Fact]
-    public void A_won_level_in_landing_mode_leads_into_the_town()
+    public void A_won_level_leads_over_the_bridge_where_its_squad_becomes_medals_on_three_piles()
     {
-        using var game = Running(EmptyRoad().Run(3).Finish(), setup: Landing).Tap("Get");
+        using var game = Running(EmptyRoad().Run(3).Finish(), squad: 7, setup: Landing).Tap("Get");
 
-        game.Until(() => GameManager.Instance.idleAreaPrefab is { IsActive: true });
+        game.Until(() => TownPilot.IsInTown).Wait(4);
 
+        var piles = GameManager.Instance.idleAreaPrefab!.FindAll<MedalController>().Select(pile => pile.Count);
+        Assert.Equal([3, 2, 2], piles);
         Assert.True(IdleAreaController.IsIdleEntered());
         Assert.Same(IdleAreaController.Instance, ManagerLocator.Instance.idleAreaController);
     }
+
+    [Fact]
+    public void A_player_cuts_the_bush_pays_for_the_barrack_skips_its_wait_repairs_an_invasion_and_finds_it_all_again()
+    {
+        var setup = Landing.With(("fixing_building_price", "10*40"), ("idle_stickman_coin_stack_limit", 200));
+        using var game = Running(EmptyRoad().Run(3).Finish(), squad: 10, setup: setup).Tap("Get");
+        game.Until(() => TownPilot.IsInTown).Wait(4);
+        var pilot = new TownPilot(game).CollectMedals();
+        Assert.Equal(10, Carried);
+
+        // The barrack stands where the bush was, and its square is under the avatar's feet: all 15 medals go in.
+        pilot.ClearBush(IdleBuildingType.Barrack);
+        var barrack = TownPilot.Building(IdleBuildingType.Barrack);
+        game.Until(() => barrack.slot.proggression == 15, 6);
+        Assert.Equal("0", Prefs.GetString("CleanedBushes"));
+        Assert.Equal("15/50", barrack.slot.progressionText.Text);
+
+        game.RestartWith(("PlayerLeftMedalAmount", 45)).Until(() => TownPilot.IsInTown);
+        barrack = TownPilot.Building(IdleBuildingType.Barrack);
+        Assert.Equal(15, barrack.slot.proggression);
+        pilot.PayInto(IdleBuildingType.Barrack);
+        Assert.True(barrack.IsUnderConstruction);
+        Assert.Equal(10, Carried);
+        pilot.SkipConstruction(IdleBuildingType.Barrack);
+        Assert.Equal(1, Prefs.GetInt("manpower10"));
+
+        game.RestartWith((Keys.LevelCounter, 7)).Until(() => TownPilot.IsInTown).Wait(3);
+        barrack = TownPilot.Building(IdleBuildingType.Barrack);
+        Assert.True(barrack.isInvaded);
+        Assert.True(game.CanTap("Close"));
+        game.Tap("Close");
+        pilot.Repair(IdleBuildingType.Barrack);
+        Assert.False(barrack.isInvaded);
+        Assert.Equal(0, Carried);
+
+        game.Restart().Loaded().Until(() => TownPilot.IsInTown).Wait(3);
+        barrack = TownPilot.Building(IdleBuildingType.Barrack);
+        Assert.True(barrack.Node.IsActive);
+        Assert.Equal(1, barrack.upgradeLevel);
+        Assert.False(barrack.isInvaded);
+        Assert.False(
+            GameManager
+                .Instance.idleAreaPrefab!.FindAll<BushAreaController>()
+                .Exists(bush => bush.actualBuildingID == 0)
+        );
+    }
+
+    static int Carried => IdlePlayerController.Instance.stackController.itemAmount;
 }

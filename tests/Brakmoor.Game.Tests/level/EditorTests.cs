@@ -28,15 +28,11 @@ public class EditorTests
         editor.Tap("EditMode");
         NextShape(editor, new(0, 0.3f, -119.97f));
         var corner = Plane("TurnRight").Position;
-        editor.Drag(Harness.OnScreen(new(0, 0.3f, -119.97f)), Harness.OnScreen(corner + new Vector3(38, 0.3f, 1)));
+        editor.DragAcross(new(0, 0.3f, -119.97f), corner + new Vector3(38, 0.3f, 1));
         JoinWithF(editor, Plane("FlatPlaneAcross"));
-
-        // The end lies below the bottom of the view: the camera flies down the road to it, and back.
-        editor.Hold(Key.S, 6);
         NextShape(editor, new(0, 0.3f, -159.96f));
-        editor.Drag(Harness.OnScreen(new(0, 0.3f, -159.96f)), Harness.OnScreen(corner + new Vector3(78, 0.3f, -1)));
+        editor.DragAcross(new(0, 0.3f, -159.96f), corner + new Vector3(78, 0.3f, -1));
         JoinWithF(editor, Plane("EndPathRight"));
-        editor.Hold(Key.W, 6);
     }
 
     /// <summary>Grabs a plane where it stands and lets go with F held.</summary>
@@ -62,7 +58,7 @@ public class EditorTests
     {
         Place(editor, "WaypointMode", new Vector3(0, 0, 10), new(0, 0, -73), new(7, 0, -80), new(86, 0, -80));
         editor.Tap("SpawnerMode").Fill("MaxEnemies", "6");
-        editor.Click(new(2, 0, 17));
+        editor.Click(new(2, 0, 38));
         editor.Tap("GateMode").Tap("GateLeft").Tap("GateLeftChoice0").Tap("GateRight").Tap("GateRightChoice2");
         editor.Fill("GateLeftValue", "25").Fill("GateRightValue", "2");
         editor.Click(new(0, 0, -30));
@@ -88,11 +84,12 @@ public class EditorTests
 
             Fill(editor);
             var stranger = Editor.levelParent.FindInChildren<CollectableCharacter>()!.Node;
+            editor.Tap("MoveMode").DragAcross(stranger.Position + Vector3.UnitY, new(2.5f, 1, -56));
+            Assert.InRange(stranger.Position.Z, -57, -55);
+            // Beside the small pickup, on its plane: the click still means the pickup.
             editor
-                .Tap("MoveMode")
-                .Drag(Harness.OnScreen(stranger.Position + Vector3.UnitY), Harness.OnScreen(new(2.5f, 1, -56)));
-            Assert.Equal(-55.5f, stranger.Position.Z, 0.6f);
-            editor.Tap("SelectMode").Click(Editor.levelParent.FindChild("Guns")!.Children[0].Position + Vector3.UnitY);
+                .Tap("SelectMode")
+                .Click(Editor.levelParent.FindChild("Guns")!.Children[0].Position + new Vector3(0, 0.3f, 1.5f));
             Assert.Single(Editor.selectedItems);
             editor.Tap("RemoveItem").Step();
             Assert.Empty(Editor.levelParent.FindAll<GunController>());
@@ -125,5 +122,125 @@ public class EditorTests
         using var game = Harness.Start(setup).Tap("Start").PlayToEnd();
         Assert.Equal(LevelId, GameLevelManager.instance.activeLevelId);
         Assert.True(LevelController.instance.isSuccess);
+    }
+
+    [Fact]
+    public void A_trial_ends_in_the_editor_leaves_the_saved_progress_alone_and_the_next_plane_still_lays()
+    {
+        using var editor = Harness.StartEditor(Plain);
+        LayRoadWithTurn(editor);
+        Fill(editor);
+        editor.Fill("LevelId", $"{LevelId}").Tap("Save");
+        var progress = (Prefs.GetInt(Keys.LevelCounter), Prefs.GetInt(Keys.GoldCounter));
+
+        editor.Tap("Try");
+        Assert.Empty(Editor.planeObjects);
+        Assert.Equal($"Start Level {LevelId}", EditorGameManager.instance!.levelText.Text);
+        editor.Tap("Start");
+        Assert.True(new Autopilot(editor).RunToEnd());
+
+        Assert.True(LevelController.instance.isSuccess);
+        Assert.Equal("Level won!", EditorGameManager.instance.resultText.Text);
+        Assert.Equal(progress, (Prefs.GetInt(Keys.LevelCounter), Prefs.GetInt(Keys.GoldCounter)));
+        Assert.NotEqual(AppClosedLocation.level_complete, GameManager.Instance.AppClosedLocation);
+
+        Editor.AddPlane(Editor.flatPlanes[0]);
+        Assert.Equal(2, Editor.planeObjects.Count);
+
+        editor.Tap("BackToEditor").Step(3);
+        Assert.Equal(5, Editor.planeObjects.Count);
+    }
+
+    [Theory]
+    [InlineData(LevelId, 0)]
+    [InlineData(60, GameLevelManager.NewStyleShift)]
+    public void A_trial_puts_its_rotaters_on_the_turns_where_the_road_stands(int id, float shift)
+    {
+        var level = EmptyRoad().Run(20).Turn(Side.Right).Run(30).Turn(Side.Left).Run(20).Finish();
+        using var editor = Harness.StartEditor(Plain with { Prepare = () => LevelLibrary.Save(id, level) });
+
+        editor.Fill("LevelId", $"{id}").Tap("Try");
+
+        var road = Editor.levelParent.FindInChildren<PathCurve>()!;
+        var turns = Editor.levelParent.FindAll<RotateController>().ConvertAll(rotater => rotater.Node.Position);
+        Assert.Equal(shift, road.Node.Position.Z);
+        Assert.Equal(
+            [level.pathPointsData.points[1] + road.Node.Position, level.pathPointsData.points[3] + road.Node.Position],
+            turns
+        );
+    }
+
+    [Theory]
+    [InlineData(DoorType.Add, "2.5", null, "\"2.5\" is not a whole number.")]
+    [InlineData(DoorType.Add, "ten", null, "\"ten\" is not a whole number.")]
+    [InlineData(DoorType.Add, " ", null, "Type a value for each gate half.")]
+    [InlineData(DoorType.Subtract, "-3", null, "Gate values are not negative: choose Subtract or Divide instead.")]
+    [InlineData(DoorType.Divide, "0", null, "Divide needs a value of at least 1.")]
+    [InlineData(DoorType.Divide, "1", 1, "")]
+    [InlineData(DoorType.Multiply, " 3 ", 3, "")]
+    public void Gate_values_are_whole_and_divide_by_at_least_one(DoorType type, string text, int? value, string problem)
+    {
+        Assert.Equal(value, EditorChecks.GateValue(type, text, out var said));
+        Assert.Equal(problem, said);
+    }
+
+    [Fact]
+    public void Bad_text_or_no_chosen_plane_changes_nothing_and_says_why()
+    {
+        using var editor = Harness.StartEditor(Plain);
+        editor.Tap("AddFlatPlane");
+        var items = Editor.levelParent.Children.Count;
+
+        editor.Tap("GateMode").Fill("GateLeftValue", "2.5").Fill("GateRightValue", "4").Click(new(0, 0, -30));
+        Assert.Equal("Left gate: \"2.5\" is not a whole number.", Status);
+        editor.Tap("SpawnerMode").Fill("MaxEnemies", "many").Click(new(0, 0, -30));
+        Assert.Equal("The enemy count must be a whole number above 0.", Status);
+        editor.Tap("WeaponMode").Fill("WeaponId", "99").Click(new(0, 0, -30));
+        Assert.StartsWith("Type a weapon number from 0 to", Status);
+        editor.Tap("EditMode").Fill("PlaneScale", "2").Tap("ResizePlane");
+        Assert.Equal("Choose a flat plane first: click one in Edit mode.", Status);
+        editor.Click(new(0, 0.3f, -39.99f)).Fill("PlaneScale", "wide").Tap("ResizePlane");
+        Assert.StartsWith("The scale must be a number above 0", Status);
+
+        Assert.Equal(items, Editor.levelParent.Children.Count);
+        Assert.Equal(Vector3.One, Plane("FlatPlane").LocalScale);
+    }
+
+    [Fact]
+    public void A_level_with_no_usable_road_is_not_saved_over_a_good_one()
+    {
+        var good = EmptyRoad().Run(30).Finish();
+        using var editor = Harness.StartEditor(Plain with { Prepare = () => LevelLibrary.Save(LevelId, good) });
+        var stored = File.ReadAllText(LevelLibrary.FileOf(LevelId));
+        editor.Tap("AddFlatPlane").Fill("LevelId", $"{LevelId}");
+
+        editor.Tap("Save");
+        Assert.Equal(
+            $"Not saved: The road needs waypoints: one at the start, two at each turn and one at the end. The saved Level {LevelId} is as it was.",
+            Status
+        );
+        Place(editor, "WaypointMode", new Vector3(0, 0, 10), new(0, 0, -30));
+        editor.Tap("Save");
+        Assert.Equal(
+            $"Not saved: The road has no finish: end it with an end plane. The saved Level {LevelId} is as it was.",
+            Status
+        );
+        Assert.Equal(stored, File.ReadAllText(LevelLibrary.FileOf(LevelId)));
+    }
+
+    [Fact]
+    public void A_shipped_level_without_planes_keeps_its_ground_barriers_and_finish_in_place_when_saved_again()
+    {
+        using var editor = Harness.StartEditor(Plain);
+        var shipped = Levels.Library.Load(2)!;
+
+        editor.Fill("LevelId", "2").Tap("Load");
+        Assert.Empty(Editor.levelParent.FindAll<GroundController>());
+        editor.Tap("Save");
+
+        var saved = Levels.Library.Load(2)!;
+        Assert.True(LevelLibrary.IsSaved(2));
+        Assert.Equal(shipped.pathPointsData.points, saved.pathPointsData.points);
+        Assert.Equal(shipped.levelItemDatas.Select(Summary), saved.levelItemDatas.Select(Summary));
     }
 }

@@ -26,8 +26,25 @@ public sealed partial class Harness
     /// <summary>Where a point of the world shows on the screen.</summary>
     public static Vector2 OnScreen(Vector3 point) => Camera.Main!.WorldToScreen(point);
 
-    /// <summary>Clicks a point of the world through the real pointer.</summary>
-    public Harness Click(Vector3 point) => TapAt(OnScreen(point));
+    /// <summary>Clicks a point of the world through the real pointer, flying the camera first if it is out of view.</summary>
+    public Harness Click(Vector3 point) => Bring(point).TapAt(OnScreen(point));
+
+    /// <summary>Drags from one point of the world to another, with the camera flown to show both.</summary>
+    public Harness DragAcross(Vector3 from, Vector3 to) => Bring((from + to) / 2).Drag(OnScreen(from), OnScreen(to));
+
+    /// <summary>Flies the editor's camera up or down the screen, as W and S do, until a point is well within view.</summary>
+    public Harness Bring(Vector3 point)
+    {
+        const float Margin = 0.25f;
+        for (var tries = 0; tries < 200; tries++)
+        {
+            var y = OnScreen(point).Y / Screen.Height;
+            if (y is > Margin and < 1 - Margin)
+                break;
+            Hold(y <= Margin ? Key.S : Key.W, 0.1f);
+        }
+        return this;
+    }
 
     /// <summary>Holds a key down for a while, as to fly the editor's camera.</summary>
     public Harness Hold(Key key, float seconds)

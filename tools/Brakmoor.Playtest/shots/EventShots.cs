@@ -8,6 +8,25 @@ sealed class EventShots : IShotSet
         Basketball(setup, shoot);
         ColorMatch(setup, shoot);
         HalloweenPanel(setup, shoot);
+        Hard(setup, shoot);
+    }
+
+    static void Hard(Setup setup, Action<string> shoot)
+    {
+        using var game = Harness.Start(setup.With(("basketball_event_active", false)));
+        game.GoToLevel(5).Wait(0.5f);
+        shoot("hard-locked");
+        game.GoToLevel(9).Until(() => game.CanTap("SelectHard")).Wait(0.5f);
+        shoot("hard-select");
+        game.Tap("SelectHard").Step(3).Wait(0.5f);
+        shoot("hard-start-screen");
+        game.Tap("Start").Wait(1.5f);
+        shoot("hard-banner");
+        game.Wait(5);
+        shoot("hard-run");
+        LevelController.instance.LevelFail();
+        game.Until(() => game.CanTap("RetryHard")).Wait(0.5f);
+        shoot("hard-fail");
     }
 
     static Setup Open(Setup setup, string name) =>
@@ -54,9 +73,10 @@ sealed class EventShots : IShotSet
     static void HalloweenPanel(Setup setup, Action<string> shoot)
     {
         using var game = Harness.Start(setup.WithPreset("halloween").With(("halloween_unlock_levels", "1*1*5")));
-        game.Until(() => game.CanTap("EventButton")).Wait(0.5f);
-        shoot("event-halloween-button");
-        game.Tap("EventButton").Wait(0.5f);
+        // At its first unlock level the panel opens by itself.
+        game.Until(() => game.CanTap("PlayLevel")).Wait(0.5f);
         shoot("event-halloween-levels");
+        game.Tap("Close").Wait(0.5f);
+        shoot("event-halloween-button");
     }
 }

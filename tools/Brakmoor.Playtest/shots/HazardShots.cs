@@ -14,6 +14,10 @@ sealed class HazardShots : IShotSet
         Still("gate-colors", road => road.Run(-14).ColorGates("Red", "Blue").Run(14).RainbowGate(), setup, shoot);
         Still("hazard-spike-bridge-waiting", road => road.Run(4).System(GameSystems.SpikeBridge), setup, shoot);
 
+        Still("hazard-mines", road => road.Mines(Lane.Left), setup, shoot);
+        Still("hazard-hand", road => road.Hand(Lane.Right), setup, shoot);
+        TruckPosed(setup, shoot);
+
         var merge = setup.With(("boss_gate_active", true));
         Still(
             "system-merge-gates",
@@ -104,6 +108,19 @@ sealed class HazardShots : IShotSet
             shoot,
             spawnerId: ItemIds.ColorSpawner
         );
+    }
+
+    /// <summary>The truck sent off close to the camera, so that its passengers show as they climb aboard.</summary>
+    static void TruckPosed(Setup setup, Action<string> shoot)
+    {
+        var road = new RoadPlan(Theme.Harbour, Nobody).Run(60).Hazard(ObstacleTypes.Truck).Run(40).Finish();
+        using var game = Harness.StartOn(road, setup);
+        UIManager.Instance.SetUICanvas(false);
+        var truck = The<EnemyTruckController>();
+        truck.Node.Position = CharacterParent.instance.Node.Position + new Vector3(2, 0, 62);
+        truck.Node.SetActive(true);
+        game.Wait(2.6f);
+        shoot("hazard-truck-posed");
     }
 
     static readonly EnemySpawnerData Horde = Pursuers.Light with

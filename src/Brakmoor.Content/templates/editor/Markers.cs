@@ -19,6 +19,8 @@ public static class Markers
         .Box(Warning, new(0, 0.15f, 0), new(Road.Width, 0.1f, 0.4f), 0.04f)
         .Slab(Warning, new(0, 0.25f, -1.6f), [new(-0.7f, 0), new(0, 1.4f), new(0.7f, 0)], 0.08f, new(90, 0, 0));
 
+    static readonly Mesh Dot = new Shape(10).Blot(Paint.Glowing(Helpful), default, 0.45f);
+
     static readonly Mesh Ring = new Shape(28).Ring(Paint.Glowing(Warning), new(0, 0.1f, 0), 2.2f, 0.16f);
     static readonly Material Glow = new(Warning, Surface.Translucent);
 
@@ -26,9 +28,9 @@ public static class Markers
     public static Node Waypoint()
     {
         var point = new Node("Waypoint").With(new TransformSaver(ItemIds.Waypoint)).With(new WayPointObject());
-        point.Model(Flag);
-        point.Trigger(EditorTags.Waypoint, new(1.2f, 2.8f, 1.2f));
-        var number = point.Sign("", 1.2f, new(0, 3.3f, 0));
+        point.Model(Flag).Node.Scaled(2);
+        point.Trigger(EditorTags.Waypoint, new(2.4f, 5.6f, 2.4f));
+        var number = point.Sign("", 3, new(0, 6.6f, 0));
         number.Color = Helpful;
         return point.With(new WaypointNumber { label = number });
     }
@@ -37,7 +39,7 @@ public static class Markers
     public static Node Spawner(Node spawner, string tag)
     {
         spawner.SetActive(true);
-        spawner.Model(Horde);
+        spawner.Model(Horde).Node.Scaled(1.6f);
         spawner.Trigger(tag, new(2.4f, 2.4f, 2.4f));
         return spawner;
     }
@@ -55,6 +57,9 @@ public static class Markers
         part.Add(Collider.Box(new(3, 1, 3), new(0, 0.5f, 0)));
         return rotater;
     }
+
+    /// <summary>One of the dots that show the road through the waypoints.</summary>
+    public static Node RoadDot() => Props.Showing(Dot, Props.Decal, "RoadDot");
 
     /// <summary>The glowing ring round whatever is selected.</summary>
     public static Node Selection() => Props.Showing(Ring, Glow, "SelectionMark");

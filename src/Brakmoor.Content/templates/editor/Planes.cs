@@ -32,7 +32,16 @@ public static class Planes
     static readonly Mesh GridTile = new Shape().Tile(White, default, 1, 1);
     static readonly Material GridLook = new(Friend.Lighter(0.3f), Surface.Grid);
 
-    public static Node First() => Plane("FirstPath", EditorTags.FirstPath, ItemIds.FirstPath, Ends.Down, leadIn: true);
+    /// <summary>Where the squad stands at the start, which the first waypoint marks.</summary>
+    const float StartMark = 10;
+
+    public static Node First()
+    {
+        var plane = Plane("FirstPath", EditorTags.FirstPath, ItemIds.FirstPath, Ends.Down, leadIn: true);
+        var start = plane.Sign("START", 3, new(0, 1, StartMark));
+        start.Color = Helpful;
+        return plane;
+    }
 
     /// <summary>Along z, and along x.</summary>
     public static Template[] Flat =>

@@ -128,16 +128,24 @@ public static class Basketball
         )
     );
 
+    /// <summary>
+    /// The finale puts the court's origin this far beyond where the squad merges, facing away from the road; the floor
+    /// starts a few steps from the merge, so the player has only a short walk to its start spot.
+    /// </summary>
+    const float OriginFromMerge = 50,
+        NearEndFromMerge = 6;
+
     public static DunkController Court(Node parent)
     {
-        var court = parent.AddChild("Court").Hidden();
+        var root = parent.AddChild("Court").Hidden();
+        var court = root.AddChild("Floor", new(0, 0, NearEndFromMerge - OriginFromMerge));
         court.Model(Floor);
 
         var pot = court.AddChild("Hoop", new(0, 0, CourtLength - 0.8f)).Hidden();
         pot.Model(Hoop);
         pot.Shadow(1.4f);
         var light = court.AddChild("Spotlight", new(0, 0, CourtLength - 3.2f)).Hidden();
-        light.Model(Spotlight);
+        light.Model(Spotlight, material: Props.Decal);
         var stands = court.AddChild("Stands").Hidden();
         foreach (var (x, yaw) in ((float, float)[])[(-CourtWidth / 2 - 2.2f, -90), (CourtWidth / 2 + 2.2f, 90)])
             for (var z = 4f; z < CourtLength; z += 4.2f)
@@ -148,7 +156,7 @@ public static class Basketball
             }
 
         var player = Player(court);
-        return court.Add(
+        return root.Add(
             new DunkController
             {
                 basketballPlayerController = player,
@@ -164,7 +172,7 @@ public static class Basketball
 
     static BasketballPlayerController Player(Node court)
     {
-        var node = court.AddChild("Baller").Hidden();
+        var node = court.Parent!.AddChild("Baller").Hidden();
         node.LocalScale = new(0.1f);
         var figure = node.Model(Skins.All[Skins.Baller].Mesh(Detail.Full), material: new(Friend), name: "Rig");
         figure.Node.Scaled(BallerSize);

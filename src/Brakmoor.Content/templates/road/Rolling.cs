@@ -36,11 +36,13 @@ public static class Rolling
     public static Node Squasher()
     {
         var root = Hazards.Root(ObstacleTypes.SquashBall);
-        root.Model(HazardModels.Squasher);
-        root.Deadly(new(2, 1.6f, 2), new(0, 0.8f, 0));
+        var ball = root.AddChild("Ball");
+        ball.Model(HazardModels.Squasher);
+        ball.Deadly(new(2, 1.6f, 2), new(0, 0.8f, 0));
         return root.With(
             new SquashBall
             {
+                ballRB = ball.Add(Engine.Body.Kinematic()),
                 isBasketball = true,
                 shadowPrefab = () =>
                 {

@@ -5,8 +5,8 @@ namespace Brakmoor.Content;
 // The assembly grid in front of the barrack and the boss building, and the generator that fills it.
 public sealed partial class Town
 {
-    static readonly Vector3 TroopGridAt = new(-40, 0.12f, 178),
-        BossGridAt = new(28, 0.12f, 178),
+    static readonly Vector3 TroopGridAt = new(-31, 0.12f, 178),
+        BossGridAt = new(16, 0.12f, 178),
         GeneratorAt = new(-62.5f, 0, 181),
         BossSpawnAt = new(75, 0, 181);
 

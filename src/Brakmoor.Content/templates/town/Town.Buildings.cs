@@ -66,8 +66,10 @@ public sealed partial class Town
             Helpful
         );
         var full = moneySlot.Model(TownModels.Medal, new(0, 2, 0), name: "Paid").Node.Scaled(2.2f).Hidden();
-        var lockImage = node.Model(TownModels.Padlock, new(0, 7, -15), LockMaterial, "Lock").Node.Scaled(1.6f).Hidden();
-        var label = node.Sign("", 3.2f, new(0, 26, 0));
+        var lockImage = node.Model(TownModels.Padlock, new(0, 2.2f, -15), LockMaterial, "Lock")
+            .Node.Scaled(1.8f)
+            .Hidden();
+        var label = node.Sign("", 3.2f, new(0, 19, -4));
         label.Node.SetActive(false);
 
         var rewarded = node.AddChild("SkipSlot", SkipOffset).Hidden();
@@ -181,7 +183,7 @@ public sealed partial class Town
             })
             .ToList();
         node.Add(Collider.Box(new(18, 8, 14), new(0, 4, 0)).Solid());
-        var trigger = node.Trigger(IdleTags.BushTrigger, new(18, 6, 5), new(0, 0, -12));
+        var trigger = node.Trigger(IdleTags.BushTrigger, new(18, 6, 3), new(0, 0, -8.5f));
         var arrow = node.Model(TownModels.Arrow, new(0, 16, -8), name: "Arrow").Node.Scaled(2.4f).Hidden();
         arrow.Playing(1, (self, t) => self.LocalPosition = new(0, 16 + 1.5f * MathF.Sin(t * MathF.Tau), -8));
         return node.Add(

@@ -5,7 +5,7 @@ namespace Brakmoor.Content;
 // The chest that stands in the town every few levels, and the spy that hides in each phase.
 public sealed partial class Town
 {
-    static readonly Vector3 ChestAt = new(24, 0, 171);
+    static readonly Vector3 ChestAt = new(30, 0, 163);
 
     /// <summary>One hiding place for each phase, inside that phase's part of the village.</summary>
     static readonly Vector3[] AgentSpots =
@@ -62,7 +62,7 @@ public sealed partial class Town
             .Model(GunModels.All[Guns.Rifle].Mesh, new(0, 1.1f, 0), name: "GunPrize")
             .Node.Scaled(0.6f)
             .Hidden();
-        var dirt = node.Model(TownFeatureModels.Dirt, new(0, 0.03f, 0), name: "Dirt").Node.Scaled(3);
+        var dirt = node.Model(TownFeatureModels.Dirt, new(0, 0.03f, 0), Props.Decal, "Dirt").Node.Scaled(3);
         var indicator = Marker(node, new(0, 7, 0), Gold).Hidden();
         node.Add(Collider.Box(new(8, 5, 8), new(0, 2.5f, 0)));
 

@@ -45,7 +45,7 @@ public sealed partial class Town
         stall.Node.Scaled(StallScale);
         node.Shadow(6);
         var keeper = node.AddChild(Stickmen.Display(Skins.All[skin % Skins.All.Length]));
-        keeper.LocalPosition = new(0, 0, 3.6f);
+        keeper.LocalPosition = new(-7, 0, -1);
         keeper.LocalScale = new(AvatarScale * 0.9f);
         keeper.LocalEuler = new(0, 180, 0);
         node.Sign(name, 2.2f, new(0, 13.5f, 0));

@@ -19,14 +19,14 @@ public sealed partial class Town
     /// <summary>Each building's place; its position in this list is its id. Bundles are those of its bush.</summary>
     public static readonly Lot[] Lots =
     [
-        new(IdleBuildingType.Barrack, "barrack", 10, new(-62.5f, 0, CameraHeight + 80), Bundle: 0),
-        new(IdleBuildingType.BossGenerator, "bosshub", 0, new(75, 0, CameraHeight + 80), Bundle: 1),
+        new(IdleBuildingType.Barrack, "manpower", 10, new(-62.5f, 0, CameraHeight + 80), Bundle: 0),
+        new(IdleBuildingType.BossGenerator, "bosscount", 0, new(75, 0, CameraHeight + 80), Bundle: 1),
         new(IdleBuildingType.Blacksmith, "blacksmith", 0, new(-60, 0, 238), Bundle: 3),
         new(IdleBuildingType.Hangar, "hangar", 0, new(60, 0, 238), Bundle: 4),
         new(IdleBuildingType.Statue, "monument", 0, new(0, 0, 270), Bundle: 6),
         new(IdleBuildingType.Bank, "bank", 0, new(-55, 0, 308), Bundle: 9),
         new(IdleBuildingType.Shop, "shop", 0, new(55, 0, 308), Bundle: 10),
-        new(IdleBuildingType.Achievement, "hall", 0, new(0, 0, 198), Bundle: null),
+        new(IdleBuildingType.Achievement, "hall", 0, new(30, 0, 191), Bundle: null),
     ];
 
     /// <summary>The phases' walls, and the ids of the buildings whose bushes each phase opens.</summary>
@@ -165,6 +165,13 @@ public sealed partial class Town
                 scenery.Model(TownModels.Lamp, new(x * 0.45f, 0, z), name: "Lamp");
         foreach (var x in (float[])[-30, -18, 18, 30])
             scenery.Model(TownModels.Fence, new(x, 0, 152), name: "Fence");
+        foreach (
+            var (x, z) in (ReadOnlySpan<(float, float)>)
+                [(-22, 160), (24, 162), (-34, 206), (-14, 246), (16, 280), (-20, 318), (22, 318)]
+        )
+            scenery.Model(TownModels.Tree, new(x, 0, z), name: "Tree").Node.Scaled(0.8f);
+        Signpost(scenery, new(-12, 0, 168), "Barrack", -1);
+        Signpost(scenery, new(12, 0, 168), "Boss Hub", 1);
 
         // Solid edges: the river bank either side of the bridge, the woods and the back hedge.
         Wall(scenery, new(-57, 0, 150), new(96, 10, 2));
@@ -175,6 +182,13 @@ public sealed partial class Town
         Wall(scenery, new(-9.5f, 0, 125), new(1, 10, 52));
         Wall(scenery, new(9.5f, 0, 125), new(1, 10, 52));
         Wall(scenery, new(0, 0, 100), new(20, 10, 1));
+    }
+
+    static void Signpost(Node parent, Vector3 at, string text, int side)
+    {
+        var post = parent.AddChild("Signpost", at);
+        post.Model(TownModels.Signpost);
+        post.Sign(side < 0 ? "< " + text : text + " >", 1.8f, new(0, 5, 0.5f));
     }
 
     static Node Wall(Node parent, Vector3 at, Vector3 size) =>

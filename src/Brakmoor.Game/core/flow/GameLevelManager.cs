@@ -22,6 +22,9 @@ public sealed class GameLevelManager : Component
     public required IReadOnlyDictionary<int, Template> levelPrefabs;
     public required Template roadPrefab;
 
+    /// <summary>The Halloween arena, which an event level of that kind is played in.</summary>
+    public Template? _halloweenObject;
+
     public readonly List<NavSurface> navMeshSurfaces = [];
     public Node? levelParent;
     public int activeLevelId;
@@ -130,6 +133,11 @@ public sealed class GameLevelManager : Component
             LoadOldLevels(levelData);
         else
             LoadNewLevels(levelData);
+        if (IsHalloween)
+        {
+            PathFollower.instance.Node.Add(new HwCharacterParentSetter());
+            _halloweenObject?.Spawn(levelParent);
+        }
         BakeAllNavMeshes();
 
         if (CustomEventController.PlayedEvent is { eventSpecialGroundActive: true })

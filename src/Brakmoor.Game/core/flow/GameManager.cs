@@ -58,6 +58,7 @@ public sealed partial class GameManager : Component
     public void CheckForceLandings()
     {
         UIManager.Instance.OpenRateUs();
+        BonusLevelController.Instance?.CheckForceLanding();
     }
 
     public void SetAppClosedLocation(AppClosedLocation location) =>
@@ -140,6 +141,8 @@ public sealed partial class GameManager : Component
             );
             events.SetEventButton();
         }
+        else if (BonusLevelController.isPlayingBonusLevel && BonusLevelController.Instance is { } bonus)
+            GameLevelManager.instance.LoadLevel(bonus.GetLevelId());
         else
             GameLevelManager.instance.StartLevel(activeLevel);
     }

@@ -12,7 +12,7 @@ public sealed class BasketballPlayerController : Component
     public required Animator animator;
     public required Node jumpSpot,
         startSpot;
-    public float runDuration = 0.8f;
+    public float runDuration = 1.4f;
     public float resetTime = 1.2f;
     public float dunkAnimTime = 1;
     public required Body ballRigidbody;

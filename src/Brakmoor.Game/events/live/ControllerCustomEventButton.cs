@@ -73,7 +73,11 @@ public sealed class ControllerCustomEventButton : Component
 
         if (isHalloween)
         {
-            Node.Get<Rect>().Size = new(300, 300);
+            // It grows away from the screen's edge, which its side of the start screen keeps to.
+            var rect = Node.Get<Rect>();
+            var edge = rect.Position.X + rect.Size.X * (1 - rect.Pivot.X) * MathF.Sign(rect.AnchorMin.X - 0.5f);
+            rect.Size = new(300, 300);
+            rect.Position = rect.Position with { X = edge - rect.Size.X / 2 * MathF.Sign(rect.AnchorMin.X - 0.5f) };
             unlockedEventTitleTextV2.Node.LocalPosition = new(30, -75, 0);
             unlockedEventTitleTextV2.Node.Get<Rect>().Size = new(200, 200);
         }
@@ -86,7 +90,6 @@ public sealed class ControllerCustomEventButton : Component
     public void SetEventButtonBackToLevels()
     {
         (buttonV1.ActiveSelf ? customEventButtonActiveLevelText : unlockedEventTitleTextV2).Text = ExitText;
-        customEventButtonIconImage.Node.SetActive(false);
     }
 
     public void OnButtonClicked()

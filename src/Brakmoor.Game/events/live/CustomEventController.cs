@@ -38,6 +38,12 @@ public sealed partial class CustomEventController : Component
         private set;
     }
 
+    /// <summary>What the horde wears at this step of the event being played, in place of the colour the player chose.</summary>
+    public static Color? EnemyColor =>
+        PlayedEvent is { isEnemyMaterialChangable: true, enemyMatColors: [_, ..] colors }
+            ? colors.AtClamped(Instance!.GetActiveLevel())
+            : null;
+
     /// <summary>The event whose level is being played, if one is.</summary>
     public static CustomEventData? PlayedEvent => isPlayingEventLevel ? Instance?.activeEventData : null;
 
@@ -177,8 +183,8 @@ public sealed partial class CustomEventController : Component
         customEventButton.SetButton(Data, customEventPanel, customEventLevelPanel, customEventRemotes.eventActiveLevel);
         if (!Data.isLevelPanelActive)
             customEventPanel.SetPanel(Data, customEventRemotes.eventEnteranceRwAmount);
-        if (Data is { isEnemyMaterialChangable: true, enemyMat: { } material, enemyMatColors.Length: > 0 })
-            material.Color = Data.enemyMatColors.AtClamped(GetActiveLevel());
+        if (EnemyColor is { } color && Data.enemyMat is { } material)
+            material.Color = color;
         customEventButton.OpenButton();
     }
 }

@@ -17,6 +17,10 @@ public sealed class CustomEventLevelPanelItem : Component
     /// <summary>The item's step in the event's funnel, from 0.</summary>
     public required int levelIndex;
 
+    /// <summary>The play button's face: one colour to play, another when it asks for an ad.</summary>
+    public Color playColor = Color.White,
+        adColor = Color.White;
+
     public int GetPanelLevelIndex() => levelIndex;
 
     string Name => CustomEventController.Instance!.activeEventData!.eventName;
@@ -88,6 +92,7 @@ public sealed class CustomEventLevelPanelItem : Component
     {
         if (face is not null)
             playButtonImage.Picture = face;
+        playButtonImage.Color = withAd ? adColor : playColor;
         playButton.Interactable = isOpen;
         playText.SetActive(withAd);
         rwIcon.SetActive(withAd);

@@ -9,6 +9,12 @@ public sealed class EventLevelFunnelController : Component
         normalLevelSprite;
     public required Node stripParent;
 
+    /// <summary>The distance between two steps, which are centred under the caption.</summary>
+    public float spacing = 200;
+
+    /// <summary>The line that joins the steps.</summary>
+    public Rect? track;
+
     public void OpenLevelFunnel()
     {
         if (CustomEventController.Instance is not { activeEventData: { } data } events)
@@ -26,7 +32,13 @@ public sealed class EventLevelFunnelController : Component
         {
             levelTexts[k].Text = "Level " + (k + 1);
             levelImages[k].Node.SetActive(true);
+            levelImages[k].Node.Get<Rect>().Position = levelImages[k].Node.Get<Rect>().Position with
+            {
+                X = spacing * (k - (steps - 1) / 2f),
+            };
         }
+        if (track is not null)
+            track.Size = track.Size with { X = spacing * Math.Max(steps - 1, 0) };
         var current = Prefs.GetInt(EventKeys.Step(data.eventName));
         if (current >= 0 && current < steps)
             levelImages[current].Picture = activeLevelSprite;

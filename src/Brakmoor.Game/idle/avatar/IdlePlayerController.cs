@@ -48,7 +48,7 @@ public sealed partial class IdlePlayerController : Component
     public void SetJoystickMovement(bool isEnabled)
     {
         movement.Enabled = isEnabled;
-        if (UIManager.Instance?.GetFloatingJoystick() is { } stick)
+        if ((movement.variableJoystick ?? UIManager.Instance?.GetFloatingJoystick()) is { } stick)
             stick.Node.SetActive(isEnabled);
         if (!isEnabled)
             movement.Freeze();

@@ -172,7 +172,12 @@ public class LevelEndIdleMoneySlot : LevelEndIdleSlot
             }
         );
 
-    public override void SetLockedBuildingInfoText() => buildingInfoController?.SetUnlocksInfoText();
+    /// <summary>A building at its cap asks for nothing more until the next map.</summary>
+    public override void SetLockedBuildingInfoText()
+    {
+        progressionText.Text = "MAX";
+        buildingInfoController?.SetUnlocksInfoText();
+    }
 
     public override void CloseBuildingInfoText() => buildingInfoController?.CloseInfoText();
 

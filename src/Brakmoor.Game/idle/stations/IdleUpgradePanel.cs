@@ -58,6 +58,13 @@ public sealed class IdleUpgradePanel : IdlePanel
         base.OpenPanel(data);
     }
 
+    /// <summary>Every station sells through this one panel: leaving a station closes it only if that station still has it.</summary>
+    public override void ClosePanel(NPCUpgradeData data)
+    {
+        if (data == activeNpc)
+            base.ClosePanel(data);
+    }
+
     public void SetUI()
     {
         SetOneUpgradeElements(true);

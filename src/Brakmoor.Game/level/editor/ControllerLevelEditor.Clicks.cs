@@ -12,6 +12,9 @@ public sealed partial class ControllerLevelEditor
         RotaterHeight = 1.4845f,
         SpawnerHeight = 0.16f;
 
+    /// <summary>How near to an item a click on the road still picks it.</summary>
+    const float ItemReach = 2;
+
     PanelController? draggedPlane;
     Node? movedItem;
     Vector3 moveOffset;
@@ -48,17 +51,38 @@ public sealed partial class ControllerLevelEditor
         return part?.IsUnder(levelParent) == true ? item : null;
     }
 
+    /// <summary>
+    /// The item a click meant: a click that lands on a plane near an item means the item, since items are small
+    /// beside the planes they stand on.
+    /// </summary>
+    public Node? Meant(Node hitObject, Vector3 point)
+    {
+        var item = ItemOf(hitObject);
+        if (item?.Find<PanelController>() is null)
+            return item;
+
+        var (nearest, reach) = ((Node?)null, ItemReach);
+        foreach (var saver in levelParent.FindAll<TransformSaver>())
+        {
+            var other = saver.Node;
+            var distance = Vector2.Distance(new(other.Position.X, other.Position.Z), new(point.X, point.Z));
+            if (distance < reach && ItemOf(other) == other && other.Find<PanelController>() is null)
+                (nearest, reach) = (other, distance);
+        }
+        return nearest ?? item;
+    }
+
     public void Select(Node item)
     {
         if (selectedItems.Remove(item))
         {
             Mark(item, false);
-            Say($"Deselected {item.Name}.");
+            Say($"Deselected {Named(item)}.");
             return;
         }
         selectedItems.Add(item);
         Mark(item, true);
-        Say($"Selected {item.Name}. Selected: {selectedItems.Count}.");
+        Say($"Selected {Named(item)}. Selected: {selectedItems.Count}.");
     }
 
     protected override void OnUpdate()
@@ -114,7 +138,7 @@ public sealed partial class ControllerLevelEditor
         else if (selectToggle.IsOn)
         {
             Log.Info(hitObject.Name);
-            if (ItemOf(hitObject) is { } item)
+            if (Meant(hitObject, point) is { } item)
                 Select(item);
         }
         else if (addSystemsToggle.IsOn)
@@ -172,7 +196,7 @@ public sealed partial class ControllerLevelEditor
                 Mark(selectedPlane, false);
             selectedPlane = plane;
             Mark(plane, true);
-            Say($"Chose {plane.Name}: drag it, or type a scale and press Resize.");
+            Say($"Chose the {Named(plane)}: drag it, or type a scale and press Resize.");
         }
         draggedPlane = panel;
         panel.OnPressed(point with { Y = plane.Position.Y });
@@ -180,7 +204,7 @@ public sealed partial class ControllerLevelEditor
 
     void MoveOrTurn(Node hitObject, Vector3 point)
     {
-        var item = ItemOf(hitObject);
+        var item = Meant(hitObject, point);
         if (!Input.IsHeld(Key.R))
         {
             if (item is not null && item.Find<PanelController>() is null)
@@ -194,14 +218,14 @@ public sealed partial class ControllerLevelEditor
             var replacement = rotaterPrefabs[rotaterCounter].Spawn(item.Position, null, levelParent);
             selectedItems.Remove(item);
             item.RemoveNow();
-            Say($"The rotater turns the other way now ({replacement.Name}).");
+            Say("The rotater turns the other way now.");
         }
         else if (hitObject.Tag == EditorTags.RotaterEditor)
             Mirror(hitObject, turnsInWorld: false);
         else if (item is not null)
         {
             item.Turn(new(0, 90, 0));
-            Say($"Turned {item.Name}.");
+            Say($"Turned the {Named(item)}.");
         }
     }
 
@@ -219,10 +243,10 @@ public sealed partial class ControllerLevelEditor
 
         if (!Input.WasReleased(MouseButton.Primary))
             return;
-        if (draggedPlane.Exists())
-            draggedPlane.OnReleased(snap: Input.IsHeld(Key.F));
+        if (draggedPlane.Exists() && draggedPlane.OnReleased(snap: Input.IsHeld(Key.F)) is { } joined)
+            Say($"Joined the {Named(draggedPlane.Node)} on to the {Named(joined)}.");
         if (movedItem.Exists())
-            Say($"Moved {movedItem.Name}.");
+            Say($"Moved the {Named(movedItem)}.");
         (draggedPlane, movedItem) = (null, null);
     }
 
@@ -262,7 +286,7 @@ public sealed partial class ControllerLevelEditor
             if (spawner.Find<EnemyGroupSpawner>() is { } group)
                 group.maxEnemyCount = max;
         }
-        Say($"Placed {spawner.Name}.");
+        Say($"Placed an {Named(spawner)}.");
     }
 
     void PlaceGate(Vector3 click, Node hitObject)

@@ -6,41 +6,39 @@ public sealed partial class ControllerLevelEditor
     /// <summary>x beside the road's middle or at the click, the height, and the turn about the vertical.</summary>
     readonly record struct Spot(bool OnRoadLine, float X, float Height, float Yaw = 0, float Pitch = 0, float Roll = 0);
 
+    /// <summary>
+    /// The hazards and systems are built about the road's middle at road level, facing back along it, with their
+    /// side parts where they belong; so they stand on the road line, or in the clicked lane where they fit one.
+    /// </summary>
+    static readonly Spot RoadLine = new(true, 0, 0);
+
     static readonly Dictionary<string, Spot> ObstacleSpots = new()
     {
-        ["Axe"] = new(true, 5.4f, 0.8f, 90),
-        ["Hammer"] = new(true, 5.37f, 0.94f, -90),
-        ["Thorn"] = new(true, 5.37f, 0.8f, 90),
-        ["HangerAxe"] = new(true, -0.1f, 5.89f),
-        ["ThornPlatform"] = new(false, 0, 0.22f),
-        ["TurningChopper"] = new(false, 0, -0.13536f),
-        ["HorizontalFirst"] = new(false, 0, 0.86f),
-        ["HorizontalSecond"] = new(false, 0, 1.159f),
-        ["MetalBall"] = new(false, 0, 1.94f, -90),
-        ["MovedSpike"] = new(false, 0, 0.057f),
-        ["MovingSaw"] = new(true, 0, 0.7f),
-        ["MovingSpike"] = new(true, 0, 0.7f),
-        ["Saw"] = new(false, 0, 0.22f, 0, 90, 90),
-        ["SpikedRotatePlatform"] = new(true, 0, 0),
-        ["Spike"] = new(false, 0, 0),
-        ["SquashBall"] = new(false, 0, 0.208f),
-        ["SuicideBridge"] = new(true, 0, 2.83f),
-        ["BallCylinder"] = new(false, 0, 1.351f),
-        ["Whirligig"] = new(false, 0, 0.109f),
-        ["Truck"] = new(true, 0, 0),
+        ["Axe"] = RoadLine,
+        ["Hammer"] = RoadLine,
+        ["Thorn"] = RoadLine,
+        ["HangerAxe"] = RoadLine,
+        ["HorizontalFirst"] = RoadLine,
+        ["HorizontalSecond"] = RoadLine,
+        ["MetalBall"] = RoadLine,
+        ["MovingSaw"] = RoadLine,
+        ["MovingSpike"] = RoadLine,
+        ["Spike"] = RoadLine,
+        ["SuicideBridge"] = RoadLine,
+        ["Truck"] = RoadLine,
     };
 
     static readonly Dictionary<string, Spot> SystemSpots = new()
     {
-        ["LavaPool"] = new(true, 0, -0.033f),
-        ["FireWall"] = new(true, 0, 0.267f),
-        ["SpikePool"] = new(true, 0, -0.033f),
-        ["SpikeBridge"] = new(true, 0, -0.076021f),
-        ["SpikeRoad"] = new(true, 0, 0),
-        ["FullMergeGate"] = new(true, 0, 0),
+        ["LavaPool"] = RoadLine,
+        ["FireWall"] = RoadLine,
+        ["SpikePool"] = RoadLine,
+        ["SpikeBridge"] = RoadLine,
+        ["SpikeRoad"] = RoadLine,
+        ["FullMergeGate"] = RoadLine,
         ["HalfMergeGate"] = new(false, 0, 0),
-        ["Boiler"] = new(true, 5.81f, 3.71f, 90),
-        ["Vacuum"] = new(true, 0.7f, 0, 90),
+        ["Boiler"] = RoadLine,
+        ["Vacuum"] = RoadLine,
     };
 
     /// <summary>Items whose spot is not listed stand on the road where it was clicked.</summary>

@@ -21,7 +21,7 @@ public sealed partial class ControllerLevelEditor
         if (editToggle.IsOn || selectToggle.IsOn)
             plane.Get<PanelController>().EnableMovement();
         planeObjects.Add(plane);
-        Say($"Laid {plane.Name}. Road planes: {planeObjects.Count}.");
+        Say($"Laid a {Named(plane)}. Road planes: {planeObjects.Count}. Edit planes lets you drag them.");
     }
 
     public void ResizePanel()
@@ -42,7 +42,7 @@ public sealed partial class ControllerLevelEditor
         panel.ResetGridPoints(plane);
         Mark(plane, false);
         selectedPlane = null;
-        Say($"{plane.Name} is {scale} times its length now.");
+        Say($"The {Named(plane)} is {scale} times as long now.");
     }
 
     /// <summary>A plane longer than this would run into its neighbours' grids.</summary>
@@ -77,7 +77,7 @@ public sealed partial class ControllerLevelEditor
             selectedPlane = null;
         plane.RemoveNow();
         planeObjects.Add(replacement);
-        Say($"The plane is a {replacement.Name} now.");
+        Say($"Changed it to a {Named(replacement)}.");
     }
 
     static void Mirror(Node node, bool turnsInWorld)

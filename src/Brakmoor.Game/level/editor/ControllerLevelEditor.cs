@@ -164,7 +164,12 @@ public sealed partial class ControllerLevelEditor : Component
     {
         foreach (var toggle in allToggles)
             toggle.Changed += _ => SetOnStatus(toggle);
-        editToggle.Changed += _ => SetMovementStatus(editToggle);
+        editToggle.Changed += _ =>
+        {
+            SetMovementStatus(editToggle);
+            if (!editToggle.IsOn && selectedPlane.Exists())
+                Mark(selectedPlane, false);
+        };
         selectToggle.Changed += _ =>
         {
             SetSelectionStatus(selectToggle);
@@ -188,7 +193,14 @@ public sealed partial class ControllerLevelEditor : Component
             planeObjects.Remove(item);
             item.RemoveNow();
         }
-        Say(selectedItems.Count == 0 ? "Select something first." : $"Removed {Count(selectedItems.Count, "item")}.");
+        Say(
+            selectedItems.Count switch
+            {
+                0 => "Select something first: click it in Select mode.",
+                1 => $"Removed {Named(selectedItems[0])}.",
+                var count => $"Removed {count} items.",
+            }
+        );
         selectedItems.Clear();
     }
 
@@ -234,6 +246,12 @@ public sealed partial class ControllerLevelEditor : Component
         if (Instance == this)
             Instance = null;
     }
+
+    static string[] Options(IReadOnlyList<EditorChoice> choices) =>
+        choices.Count == 0 ? ["None made yet"] : [.. choices.Select(choice => Spaced(choice.Name))];
+
+    /// <summary>A node's name as the status line says it: "TurnRight" as "turn right".</summary>
+    static string Named(Node node) => Spaced(node.Name).ToLowerInvariant();
 
     static string Count(int count, string what) => count == 1 ? $"1 {what}" : $"{count} {what}s";
 

@@ -12,6 +12,8 @@ public sealed class EditorView : Component
 
     (float Start, float End) gameFog;
 
+    protected override void OnCreate() => RemoteConfigManager.Instance.isBannerAdActive = false;
+
     protected override void OnFirstFrame()
     {
         hud.SetActive(false);

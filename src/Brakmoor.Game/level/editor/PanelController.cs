@@ -39,14 +39,17 @@ public sealed class PanelController : Component
     /// <summary>The pointer is at this world point, at the height where the plane was grabbed.</summary>
     public void OnDragged(Vector3 pointer) => Node.Position = (pointer + dist) with { Y = startPos.Y };
 
-    public void OnReleased(bool snap)
+    /// <returns>The plane that it joined, if it snapped.</returns>
+    public Node? OnReleased(bool snap)
     {
         foreach (var grid in Node.FindAll<GridManager>().Where(grid => grid.Node.Tag == EditorTags.EditorPanel))
             grid.CreateGridPoints();
         SetEndPointTriggers(true);
         FindTouchedEnd();
-        if (snap)
-            AdjustPlanePosition();
+        if (!snap || referencePosition is null)
+            return null;
+        AdjustPlanePosition();
+        return referencePosition;
     }
 
     /// <summary>Moves the plane to stand next to the plane whose end it touches, on that end's side.</summary>

@@ -1,6 +1,9 @@
 namespace Brakmoor.Game;
 
-/// <summary>A ball that crouches, leaps high and slams back onto the road, every 2.2 s after its first wait.</summary>
+/// <summary>
+/// A ball that crouches, leaps high and slams back onto the road, every 2.2 s after its first wait. The item stays on
+/// the road; its ball, which carries the body, is what leaps.
+/// </summary>
 public sealed class SquashBall : Component, ILevelItemScript
 {
     const float LeapHeight = 5,
@@ -12,6 +15,9 @@ public sealed class SquashBall : Component, ILevelItemScript
     public float firstTimeDelay;
     public bool isBasketball;
     public Template? shadowPrefab;
+    public required Body ballRB;
+
+    Node Ball => ballRB.Node;
 
     public void SaveData(LevelItemData data) => data.SquashBallData = new(firstTimeDelay);
 
@@ -22,10 +28,10 @@ public sealed class SquashBall : Component, ILevelItemScript
         Run(SquashAndThrow());
         if (isBasketball && shadowPrefab is not null)
         {
-            var shadow = shadowPrefab.Spawn(Node.Parent);
+            var shadow = shadowPrefab.Spawn(Ball.Parent);
             (shadow.LocalRotation, shadow.LocalPosition) = (
                 Quaternion.Identity,
-                Node.LocalPosition with
+                Ball.LocalPosition with
                 {
                     Y = ShadowHeight,
                 }
@@ -40,12 +46,12 @@ public sealed class SquashBall : Component, ILevelItemScript
     {
         while (true)
         {
-            Node.ScaleTo(Crouch, 0.2f).Ease(Ease.OutCubic);
+            Ball.ScaleTo(Crouch, 0.2f).Ease(Ease.OutCubic);
             yield return Wait.Seconds(0.2f);
-            Node.MoveYTo(LeapHeight, 1).Ease(Ease.OutCubic);
-            Node.ScaleTo(Vector3.One, 0.2f).Ease(Ease.OutCubic);
+            Ball.MoveYTo(LeapHeight, 1).Ease(Ease.OutCubic);
+            Ball.ScaleTo(Vector3.One, 0.2f).Ease(Ease.OutCubic);
             yield return Wait.Seconds(1);
-            Node.MoveYTo(0, 1).Ease(Ease.InCubic);
+            Ball.MoveYTo(0, 1).Ease(Ease.InCubic);
             yield return Wait.Seconds(1);
         }
     }

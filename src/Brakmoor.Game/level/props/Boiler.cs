@@ -30,4 +30,11 @@ public sealed class Boiler : Component
     }
 
     public void EnableLiquidParticle() => liquidParticle.Play();
+
+    /// <summary>In the editor's trial, the space bar tips the cauldron.</summary>
+    protected override void OnUpdate()
+    {
+        if (EditorGameManager.instance is not null && Input.WasPressed(Key.Space))
+            BoilThemAll();
+    }
 }

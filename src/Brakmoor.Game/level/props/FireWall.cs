@@ -4,4 +4,11 @@ namespace Brakmoor.Game;
 public sealed class FireWall : Component
 {
     public void Fire() => Node.FindAll<FirewallGun>().ForEach(gun => gun.Fire());
+
+    /// <summary>In the editor's trial, the space bar fires the wall.</summary>
+    protected override void OnUpdate()
+    {
+        if (EditorGameManager.instance is not null && Input.WasPressed(Key.Space))
+            Fire();
+    }
 }

@@ -5,6 +5,8 @@ public static partial class ItemIds
 {
     public const int ColorGatePair = 35;
     public const int RainbowGate = 36;
+    public const int Mines = 38;
+    public const int Hand = 39;
 
     /// <summary>The hazard of each <see cref="ObstacleTypes"/> is this plus its number, but for the metal ball's fixed id.</summary>
     public const int FirstObstacle = 58;
@@ -24,6 +26,10 @@ public static partial class ItemIds
 
     /// <summary>The number under which the squad's deaths at a kind of hazard are counted.</summary>
     public static int ObstacleIdOf(ObstacleTypes kind) => (int)kind + 1;
+
+    /// <summary>The smaller traps count after the systems.</summary>
+    public const int MinesObstacleId = 31,
+        HandObstacleId = 32;
 
     /// <summary>The systems that can kill a stickman count after the hazards.</summary>
     public static int ObstacleIdOf(GameSystems system) => Enum.GetValues<ObstacleTypes>().Length + 1 + (int)system;
