@@ -7,9 +7,12 @@ sealed class HazardShots : IShotSet
 
     public void Take(Setup setup, Action<string> shoot)
     {
-        foreach (var kind in Enum.GetValues<ObstacleTypes>())
+        // The truck waits out of sight, and the merge gates need their switch: they have pictures of their own below.
+        foreach (var kind in Enum.GetValues<ObstacleTypes>().Except([ObstacleTypes.Truck]))
             Still($"hazard-{Name(kind)}", road => road.Hazard(kind, Lane.Right), setup, shoot);
-        foreach (var system in Enum.GetValues<GameSystems>())
+        foreach (
+            var system in Enum.GetValues<GameSystems>().Except([GameSystems.HalfMergeGate, GameSystems.FullMergeGate])
+        )
             Still($"system-{Name(system)}", road => road.System(system, Lane.Right), setup, shoot);
         Still("gate-colors", road => road.Run(-14).ColorGates("Red", "Blue").Run(14).RainbowGate(), setup, shoot);
         Still("hazard-spike-bridge-waiting", road => road.Run(4).System(GameSystems.SpikeBridge), setup, shoot);
