@@ -51,12 +51,25 @@ sealed class Driver(Harness game)
                 door.doorType,
                 Squad.characterCount,
                 door.doorValue
-            ),
+            ) + (door.colorDoorController is { } colour ? WearingColour(colour.doorColor) : 0),
             Tags.Gun => 3,
+            Tags.ColorfulGate => 3,
             Tags.Obstacle or Tags.MetallBall or Tags.Ball => -Math.Max(Squad.characterCount / 2, 4),
             _ when thing.Node.Find<PlatformButton>() is { isActivated: false } => 2,
             _ => thing.Node.Find<CollectableCharacter>() is null ? 0 : 1,
         };
+
+    /// <summary>A share of the horde that wears a colour, as a player judges it by eye.</summary>
+    static float WearingColour(Color colour)
+    {
+        if (EnemySpawner.instance is not { enemyList.Count: > 0 } spawner)
+            return 0;
+        var wearing = 0;
+        foreach (var enemy in spawner.enemyList)
+            if (enemy.activePropertyColor.Matches(colour))
+                wearing++;
+        return 4f * wearing / spawner.enemyList.Count;
+    }
 
     float BestLane()
     {
