@@ -1,7 +1,7 @@
 namespace Brakmoor.Playtest;
 
 /// <summary>What makes a level record unplayable before anyone plays it, read from the record and from the level it built.</summary>
-static class RecordCheck
+public static class RecordCheck
 {
     /// <summary>How far behind the start the ground must reach: the camera looks back over it.</summary>
     const float GroundBehindStart = 30;
@@ -43,11 +43,32 @@ static class RecordCheck
         if (!IsOldStyle(id) && items.Any(item => item.levelItemID == ItemIds.ColorSpawner))
             problems.Add("a colour level must be built old-style");
 
+        problems.AddRange(OffTheRoad(items));
         if (GameLevelManager.instance.activeLevelId != id)
             problems.Add($"level {GameLevelManager.instance.activeLevelId} was built in its place");
         else
             problems.AddRange(BuiltProblems());
         return problems;
+    }
+
+    /// <summary>Every item that belongs on the road stands on the record's own ground, as it was written.</summary>
+    static IEnumerable<string> OffTheRoad(List<LevelItemData> items)
+    {
+        var grounds = items.Where(item => item.levelItemID == ItemIds.Ground).Select(item => item.transformSaveData);
+        bool IsOnGround(Vector3 point) =>
+            grounds.Any(ground =>
+                Quaternion.Conjugate(ground.spawnRotation).Rotate(point - ground.spawnPoint) / ground.spawnScale
+                    is var local
+                && MathF.Abs(local.X) <= 0.5f
+                && MathF.Abs(local.Z) <= 0.5f
+            );
+
+        foreach (var item in items.Where(item => !IsOffRoadByDesign(item.levelItemID)))
+        {
+            var place = item.transformSaveData.spawnPoint;
+            if (!IsOnGround(place) || MathF.Abs(place.Y) > Lift)
+                yield return $"item {item.levelItemID} at {Vector3.Round(place)} is off the road";
+        }
     }
 
     static IEnumerable<string> BuiltProblems()
@@ -78,11 +99,5 @@ static class RecordCheck
 
         if (EnemySpawner.instance is null && LevelController.instance.enemySpawners.Count == 0)
             yield return "no spawner";
-        foreach (var item in built.Where(item => !IsOffRoadByDesign(item.levelItemID)))
-        {
-            var place = item.Node.Position;
-            if (!IsOnGround(place) || MathF.Abs(place.Y) > Lift)
-                yield return $"item {item.levelItemID} at {Vector3.Round(place)} is off the road";
-        }
     }
 }
