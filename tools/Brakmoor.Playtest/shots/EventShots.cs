@@ -9,6 +9,24 @@ sealed class EventShots : IShotSet
         ColorMatch(setup, shoot);
         HalloweenPanel(setup, shoot);
         Hard(setup, shoot);
+        JackpotBesideTheWheel(setup, shoot);
+    }
+
+    /// <summary>The jackpot and the colour wheel switched on together, each with its own button.</summary>
+    static void JackpotBesideTheWheel(Setup setup, Action<string> shoot)
+    {
+        using var game = Harness.Start(
+            setup
+                .WithPreset("jackpot")
+                .With(("stickman_coloring_active", true), ("basketball_event_active", false)) with
+            {
+                Prepare = () => Prefs.SetInt(Keys.LevelCounter, 1),
+            }
+        );
+        game.Until(() => game.CanTap("StartJackpot")).Tap("StartJackpot").Wait(0.5f);
+        shoot("event-jackpot-and-wheel");
+        game.GoToLevel(12).Wait(0.5f);
+        shoot("event-jackpot-and-wheel-open");
     }
 
     static void Hard(Setup setup, Action<string> shoot)
