@@ -13,9 +13,9 @@ public static class LiveEventData
     /// </summary>
     public static EventLightInfo[] Lights() =>
         [
-            Sun(CustomEventController.Basketball, pitch: 22, yaw: 290, Color.Hex(0xFF9A52), 1.15f),
-            Sun(CustomEventController.ColorMatch, pitch: 55, yaw: 200, Color.Hex(0xF2C9E4), 0.85f),
-            Sun(CustomEventController.Halloween, pitch: 48, yaw: 150, Color.Hex(0x7F9CFF), 0.95f),
+            Sun(CustomEventController.Basketball, pitch: 22, yaw: 290, Color.Hex(0xFF9A52), 1.05f),
+            Sun(CustomEventController.ColorMatch, pitch: 45, yaw: 200, Color.Hex(0xE8B8D8), 0.55f),
+            Sun(CustomEventController.Halloween, pitch: 48, yaw: 150, Color.Hex(0x7F9CFF), 0.8f),
         ];
 
     static EventLightInfo Sun(string name, float pitch, float yaw, Color color, float intensity) =>
@@ -103,7 +103,7 @@ public static class LiveEventData
         data.eventSpecialCharIndex = data.eventPrizeCharIndex = Skins.Pumpkin;
         data.buttonFont = Typeface.HeavyItalic;
         (data.isEnemyMaterialChangable, data.enemyMat) = (true, Enemies.Material);
-        (data.enemyMatTextures, data.enemyMatColors) = ([Pattern.Hoops], [Color.Hex(0x7A3FB8)]);
+        (data.enemyMatTextures, data.enemyMatColors) = ([Pattern.Hoops], [Foe]);
         (data.eventSpecialGunActive, data.eventSpecialGunIndex) = (true, [Guns.Candy]);
         (data.eventSpecialSkyboxActive, data.eventSpecialSkyboxMaterial) = (
             true,
