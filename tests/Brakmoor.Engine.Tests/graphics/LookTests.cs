@@ -1,6 +1,8 @@
+using Brakmoor.Content;
+
 namespace Brakmoor.Engine.Tests;
 
-public class LightTests
+public class LookTests
 {
     [Fact]
     public void A_placed_light_shines_from_where_it_stands_and_leaving_it_off_keeps_the_light_that_turns_with_the_camera()
@@ -27,5 +29,40 @@ public class LightTests
         Assert.True(placed.ToKeyLight.Y > 0, "a sun pitched down shines from above");
         Assert.True(placed.KeyLightColor.Matches(new Color(0.8f, 0.4f, 0.2f)));
         Assert.Equal(usual, (picture.ToKeyLight, picture.KeyLightColor));
+    }
+
+    [Fact]
+    public void Each_print_and_the_unlit_look_are_batches_of_their_own_while_colours_still_share_one()
+    {
+        using var app = Harness.StartEngine();
+        Scene.Root.AddChild("Camera").Add(new Camera());
+        Mesh mesh = new Shape().Box(Paint.Tinted, default, Vector3.One);
+        Material[] looks =
+        [
+            new(Color.White),
+            new(Color.Black),
+            new(Color.White) { Pattern = Pattern.Stripes },
+            new(Color.Black) { Pattern = Pattern.Stripes },
+            new(Color.White) { Pattern = Pattern.Stripes, IsUnlit = true },
+            new(Color.White) { IsUnlit = true },
+        ];
+        foreach (var look in looks)
+            Scene.Root.Model(mesh, new(0, 0, 20), look);
+        var picture = new WorldPicture();
+
+        picture.Capture();
+
+        (Pattern, bool, int)[] expected =
+        [
+            (Pattern.None, false, 2),
+            (Pattern.Stripes, false, 2),
+            (Pattern.Stripes, true, 1),
+            (Pattern.None, true, 1),
+        ];
+        Assert.Equivalent(
+            expected,
+            picture.Batches.Select(batch => (batch.Pattern, batch.IsUnlit, batch.Instances.Count)),
+            strict: true
+        );
     }
 }
