@@ -6,6 +6,7 @@ sealed class EventShots : IShotSet
     public void Take(Setup setup, Action<string> shoot)
     {
         Basketball(setup, shoot);
+        BasketballOnAWeakMachine(setup, shoot);
         ColorMatch(setup, shoot);
         HalloweenPanel(setup, shoot);
         Hard(setup, shoot);
@@ -91,6 +92,19 @@ sealed class EventShots : IShotSet
         pilot.TakeTheShot();
         game.Until(() => game.CanTap("ClaimPrize"), 20).Wait(0.8f);
         shoot("event-basketball-prize");
+    }
+
+    /// <summary>A weak machine told to draw the event's enemies plainly: their print, unlit, in their usual colour.</summary>
+    static void BasketballOnAWeakMachine(Setup setup, Action<string> shoot)
+    {
+        var weak = Open(setup, "basketball").With(("is_basketball_shader_changable", true)) with
+        {
+            Prepare = () => DeviceQualityManager.IsLowQuality = true,
+        };
+        using var game = Harness.Start(weak);
+        new Autopilot(game).EnterEvent();
+        game.Tap("Start").Wait(7);
+        shoot("event-basketball-run-weak-machine");
     }
 
     static void ColorMatch(Setup setup, Action<string> shoot)
