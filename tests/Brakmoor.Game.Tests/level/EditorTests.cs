@@ -273,4 +273,51 @@ public class EditorTests
         editor.Tap("CommandList").Tap("CommandListChoice6").Tap("RunCommand");
         Assert.Equal(before.Z - 13.5f, gate.Position.Z, 0.01f);
     }
+
+    [Fact]
+    public void One_mode_is_on_at_a_time_a_spawner_toggles_its_selection_and_R_cycles_the_four_turns()
+    {
+        using var editor = Harness.StartEditor(Plain);
+        editor.Tap("AddJunctionPlane").Tap("SelectMode").Tap("ObstacleMode");
+        Assert.Equal([Editor.addToggle], Editor.allToggles.Where(toggle => toggle.IsOn));
+
+        editor.Tap("SpawnerMode").Click(new(0, 0, -10));
+        var spawner = Editor.levelParent.FindInChildren<EnemySpawner>()!.Node;
+        editor.Tap("SelectMode").Click(spawner.Position + Vector3.UnitY);
+        Assert.Equal([spawner], Editor.selectedItems);
+        editor.Click(spawner.Position + Vector3.UnitY);
+        Assert.Empty(Editor.selectedItems);
+
+        editor.Tap("EditMode");
+        List<string> shapes = [];
+        for (var i = 0; i < 4; i++)
+        {
+            Input.ReportKey(Key.R, isDown: true);
+            editor.Click(new(0, 0.3f, -39.99f));
+            Input.ReportKey(Key.R, isDown: false);
+            shapes.Add(Editor.planeObjects[^1].Name);
+        }
+        Assert.Equal(["TurnLeft", "TurnDownFromLeft", "TurnDownFromRight", "TurnRight"], shapes);
+    }
+
+    [Fact]
+    public void A_grid_of_four_by_eight_has_a_point_over_each_cell_two_above_the_plane()
+    {
+        using var engine = Harness.StartEngine();
+        var plane = Scene.Root.AddChild("Grid", new(10, 1, -20));
+        plane.LocalScale = new(4, 1, 8);
+        var grid = plane.Add(
+            new GridManager { GridRenderer = plane.Add(new MeshRenderer(new([], []), new Material(Color.White))) }
+        );
+        engine.Step(3);
+
+        Assert.Equal(32, grid.GridPoints.Count);
+        Assert.All(grid.GridPoints, point => Assert.Equal(3, point.Y));
+        Assert.Equal(new Vector3(11.5f, 3, -16.5f), grid.GridPoints[0]);
+        Assert.Equal(new Vector3(8.5f, 3, -23.5f), grid.GridPoints[^1]);
+        Assert.Equal(
+            new Vector3(10.5f, 3, -17.5f),
+            ControllerLevelEditor.GetClosestGridPoint(new(10.4f, 0, -17.6f), grid.GridPoints)
+        );
+    }
 }

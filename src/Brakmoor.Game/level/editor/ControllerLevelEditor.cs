@@ -73,7 +73,10 @@ public sealed partial class ControllerLevelEditor : Component
     public readonly List<Node> planeObjects = [];
     public Node? selectedPlane;
 
-    /// <summary>Where the weapon points go: the level's "Guns".</summary>
+    /// <summary>
+    /// Where the weapon points go: the level's "Guns". No weapon spawner runs in the editor, since it would mark the
+    /// player's new weapons as seen.
+    /// </summary>
     public Node? gunSpawnerController;
     public int rotaterCounter,
         junctionCounter,
