@@ -213,6 +213,15 @@ public class EditorTests
 
         Assert.Equal(items, Editor.levelParent.Children.Count);
         Assert.Equal(Vector3.One, Plane("FlatPlane").LocalScale);
+
+        // A stretched plane's ground is stored at the length it shows, since in play it stands alone.
+        editor.Click(new(0, 0.3f, -39.99f)).Fill("PlaneScale", "2").Tap("ResizePlane");
+        Assert.Equal(new Vector3(1, 1, 2), Plane("FlatPlane").LocalScale);
+        var grounds = Scene
+            .FindAll<EditorSaveLoad>()[0]
+            .Capture(LevelId)
+            .levelItemDatas.Where(item => item.levelItemID == ItemIds.Ground);
+        Assert.Contains(grounds, ground => ground.transformSaveData.spawnScale == new Vector3(Road.Width, 1, 80));
     }
 
     [Fact]
@@ -244,7 +253,8 @@ public class EditorTests
         var shipped = Levels.Library.Load(2)!;
 
         editor.Fill("LevelId", "2").Tap("Load");
-        Assert.Empty(Editor.levelParent.FindAll<GroundController>());
+        Assert.DoesNotContain(Editor.levelParent.FindAll<TransformSaver>(), item => item.levelItemID == ItemIds.Ground);
+        Assert.NotEmpty(Editor.levelParent.FindAll<GroundController>());
         editor.Tap("Save");
 
         var saved = Levels.Library.Load(2)!;

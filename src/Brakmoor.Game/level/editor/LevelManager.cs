@@ -46,7 +46,7 @@ public sealed class LevelManager : Component
             if (ItemIds.PlanePieces.Contains(item.levelItemID))
             {
                 if (!hasPlanes)
-                    keptAside.Add((index, item));
+                    KeepAside(index, item);
                 continue;
             }
             if (!levelPrefabs.TryGetValue(item.levelItemID, out var template))
@@ -99,6 +99,21 @@ public sealed class LevelManager : Component
     }
 
     protected override void OnCreate() => instance = this;
+
+    /// <summary>
+    /// Keeps a record's own ground, barrier or finish for the next save, and shows it as it stands, as no more than a
+    /// picture: the save writes the kept item back, not this.
+    /// </summary>
+    void KeepAside(int index, LevelItemData item)
+    {
+        keptAside.Add((index, item));
+        if (!gamePrefabs.TryGetValue(item.levelItemID, out var template))
+            return;
+
+        var shown = template.Spawn(levelParent);
+        item.transformSaveData.SetTransform(shown);
+        shown.Get<TransformSaver>().RemoveComponent();
+    }
 
     protected override void OnDestroy()
     {
