@@ -43,7 +43,7 @@ public sealed class EditorSaveLoad : Component
         Editor.CleanLevelParent();
         Editor.Say(
             levelManager.LoadLevelWithId(id)
-                ? $"Loaded Level {id}: {Editor.levelParent.Children.Count - 1} items."
+                ? $"Loaded Level {id}: {levelManager.loadedItems} items."
                 : $"There is no Level {id} yet. Lay a road and save it under that number."
         );
     }

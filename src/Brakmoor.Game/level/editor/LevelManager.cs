@@ -22,6 +22,9 @@ public sealed class LevelManager : Component
     /// <summary>Ground, barriers and finish of a record without planes, with their places in it, kept for the next save.</summary>
     public readonly List<(int Index, LevelItemData Item)> keptAside = [];
 
+    /// <summary>How many items the record loaded last holds.</summary>
+    public int loadedItems;
+
     public static LevelManager? instance { get; private set; }
 
     /// <summary>An authoring command: loads the level of <see cref="levelIdToLoad"/>.</summary>
@@ -39,6 +42,7 @@ public sealed class LevelManager : Component
         }
 
         SetPath(level);
+        loadedItems = level.levelItemDatas.Count;
         var hasPlanes = level.levelItemDatas.Exists(item => ItemIds.IsPlane(item.levelItemID));
         for (var index = 0; index < level.levelItemDatas.Count; index++)
         {
