@@ -52,6 +52,7 @@ public static class EditorScene
                 doorPrefab = LevelItems.Table[ItemIds.GatePair],
                 gunPrefabs = EditorItems.Weapons,
                 selectionMark = Markers.Selection,
+                planeSelectionMark = Markers.PlaneSelection,
 
                 removeItemButton = panel.Remove,
                 addFlatPlane = panel.AddFlatPlane,

@@ -322,15 +322,32 @@ public sealed partial class ControllerLevelEditor
         if (!isOn)
             return;
 
-        var added = item.AddChild(selectionMark());
+        var plane = item.Find<PanelController>();
+        var added = item.AddChild(plane is not null ? planeSelectionMark() : selectionMark());
         added.Name = "SelectionMark";
-        added.LocalPosition = Vector3.Zero;
-        var size = item.Find<PanelController>() is not null ? 5f : 1f;
-        var scale = item.WorldScale;
-        added.LocalScale = new(
-            size / MathF.Max(scale.X, 0.01f),
-            1 / MathF.Max(scale.Y, 0.01f),
-            size / MathF.Max(scale.Z, 0.01f)
+        if (plane is null)
+        {
+            // An item's ring keeps its size however the item is scaled.
+            (added.LocalPosition, added.LocalScale) = (
+                Vector3.Zero,
+                Vector3.One / Vector3.Max(item.WorldScale, new(0.01f))
+            );
+            return;
+        }
+
+        // A plane's frame goes round its road, and stretches with the plane.
+        var (low, high) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        foreach (var handle in plane.movementColliders)
+        {
+            var (middle, half) = (handle.Node.LocalPosition, handle.Node.LocalScale / 2);
+            (low, high) = (Vector3.Min(low, middle - half), Vector3.Max(high, middle + half));
+        }
+        (added.LocalPosition, added.LocalScale) = (
+            ((low + high) / 2) with
+            {
+                Y = 0,
+            },
+            (high - low) with { Y = 1 } + new Vector3(3, 0, 3)
         );
     }
 

@@ -24,7 +24,8 @@ public sealed partial class ControllerLevelEditor : Component
         buildingPrefab,
         collectableCharPrefab,
         doorPrefab,
-        selectionMark;
+        selectionMark,
+        planeSelectionMark;
     public required Template[] flatPlanes,
         junctionPlanes,
         endPaths,
