@@ -206,6 +206,12 @@ public class EditorTests
         Assert.Equal("The enemy count must be a whole number above 0.", Status);
         editor.Tap("WeaponMode").Fill("WeaponId", "99").Click(new(0, 0, -30));
         Assert.StartsWith("Type a weapon number from 0 to", Status);
+        editor.Tap("ObstacleMode").Tap("ObstacleList").Tap($"ObstacleListChoice{(int)ObstacleTypes.Truck}");
+        Assert.True(Editor.generalEnemyCountField.Node.IsActive);
+        editor.Click(new(0, 0, -30));
+        Assert.Equal("Enemy count is missing!", Status);
+        editor.Fill("EnemyCount", "2.5").Click(new(0, 0, -30));
+        Assert.Equal("The enemy count must be a whole number above 0.", Status);
         editor.Tap("EditMode").Fill("PlaneScale", "2").Tap("ResizePlane");
         Assert.Equal("Choose a flat plane first: click one in Edit mode.", Status);
         editor.Click(new(0, 0.3f, -39.99f)).Fill("PlaneScale", "wide").Tap("ResizePlane");
@@ -213,6 +219,14 @@ public class EditorTests
 
         Assert.Equal(items, Editor.levelParent.Children.Count);
         Assert.Equal(Vector3.One, Plane("FlatPlane").LocalScale);
+
+        editor.Tap("ObstacleMode").Fill("EnemyCount", "4").Click(new(0, 0, -30));
+        var truck = Scene
+            .FindAll<EditorSaveLoad>()[0]
+            .Capture(LevelId)
+            .levelItemDatas.Single(item => item.levelItemID == ItemIds.Of(ObstacleTypes.Truck));
+        Assert.Equal(4, truck.enemyTruckData.enemyCount);
+        editor.Tap("EditMode");
 
         // A stretched plane's ground is stored at the length it shows, since in play it stands alone.
         editor.Click(new(0, 0.3f, -39.99f)).Fill("PlaneScale", "2").Tap("ResizePlane");
