@@ -94,8 +94,10 @@ public class EditorTests
                 .Tap("SelectMode")
                 .Click(Editor.levelParent.FindChild("Guns")!.Children[0].Position + new Vector3(0, 0.3f, 1.5f));
             Assert.Single(Editor.selectedItems);
+            Assert.Single(Editor.gunSpawnerController!.spawnLocations);
             editor.Tap("RemoveItem").Step();
             Assert.Empty(Editor.levelParent.FindAll<GunController>());
+            Assert.Empty(Editor.gunSpawnerController.spawnLocations);
 
             editor.Fill("LevelId", $"{LevelId}").Tap("Save");
             Assert.Equal($"Saved Level {LevelId} to {LevelLibrary.FileOf(LevelId)}", Status);

@@ -255,16 +255,20 @@ public sealed partial class ControllerLevelEditor
 
     void PlaceWeapon(Vector3 click)
     {
-        if (EditorChecks.WholeNumber(weaponIDField.Text) is not { } gun || gun < 0 || gun >= gunPrefabs.Length)
+        // The spawner joins the level with its first weapon point.
+        var spawner = gunSpawnerController.Exists() ? gunSpawnerController : gunSpawnerPrefab().Get<GunSpawner>();
+        var guns = spawner.gunPrefabs;
+        if (EditorChecks.WholeNumber(weaponIDField.Text) is not { } gun || gun < 0 || gun >= guns.Count)
         {
-            Say($"Type a weapon number from 0 to {gunPrefabs.Length - 1}.", isWarning: true);
+            Say($"Type a weapon number from 0 to {guns.Count - 1}.", isWarning: true);
             return;
         }
 
-        if (!gunSpawnerController.Exists())
-            gunSpawnerController = levelParent.FindChild("Guns") ?? levelParent.AddChild("Guns");
-        var weapon = gunPrefabs[gun].Spawn(new(click.X, 0, click.Z), Quaternion.Identity, gunSpawnerController);
+        if (spawner != gunSpawnerController)
+            gunSpawnerController = levelParent.AddChild(spawner.Node).Get<GunSpawner>();
+        var weapon = guns[gun].Spawn(new(click.X, 0, click.Z), Quaternion.Identity, gunSpawnerController.Node);
         weapon.Name = $"Gun_{gun}";
+        gunSpawnerController.AddSpawnLocation(weapon);
         Say($"Placed weapon {gun}.");
     }
 

@@ -24,13 +24,13 @@ public sealed partial class ControllerLevelEditor : Component
         buildingPrefab,
         collectableCharPrefab,
         doorPrefab,
+        gunSpawnerPrefab,
         selectionMark,
         planeSelectionMark;
     public required Template[] flatPlanes,
         junctionPlanes,
         endPaths,
-        rotaterPrefabs,
-        gunPrefabs;
+        rotaterPrefabs;
 
     // The controls.
     public required Button removeItemButton,
@@ -75,10 +75,10 @@ public sealed partial class ControllerLevelEditor : Component
     public Node? selectedPlane;
 
     /// <summary>
-    /// Where the weapon points go: the level's "Guns". No weapon spawner runs in the editor, since it would mark the
-    /// player's new weapons as seen.
+    /// The spawner that the weapon points register with, made with the first of them. It rests in the editor, where
+    /// its placing of the player's weapons would only mark them as seen.
     /// </summary>
-    public Node? gunSpawnerController;
+    public GunSpawner? gunSpawnerController;
     public int rotaterCounter,
         junctionCounter,
         flatCounter,
@@ -193,6 +193,7 @@ public sealed partial class ControllerLevelEditor : Component
         foreach (var item in selectedItems.Where(item => item.Exists()))
         {
             planeObjects.Remove(item);
+            gunSpawnerController?.RemoveSpawnLocation(item);
             item.RemoveNow();
         }
         Say(
