@@ -160,6 +160,10 @@ public class EditorTests
 
         editor.Tap("BackToEditor").Step(3);
         Assert.Equal(5, Editor.planeObjects.Count);
+
+        // Loaded and unchanged, the level can be tried again at once.
+        editor.Tap("Try");
+        Assert.True(EditorGameManager.instance.isTrial, Status);
     }
 
     [Theory]

@@ -104,7 +104,7 @@ public sealed class EditorSaveLoad : Component
     }
 
     bool IsSavedAsItIs(int id) =>
-        LevelLibrary.IsSaved(id) && LevelLibrary.ToJson(Capture(id)) == LevelLibrary.ToJson(Levels(id) ?? new());
+        LevelLibrary.IsSaved(id) && LevelLibrary.ToJson(Capture(id)) == LevelLibrary.ToJson(Stored(id) ?? new());
 
-    NewLevelData? Levels(int id) => levelManager.Levels.Load(id);
+    NewLevelData? Stored(int id) => levelManager.Levels.Load(id);
 }
