@@ -32,8 +32,12 @@ sealed class TownShots : IShotSet
         {
             game.Wait(3);
             shoot("town-last-phase");
-            new TownPilot(game).WalkTo(new(-40, 0, 293)).Stand(1);
+            var pilot = new TownPilot(game).WalkTo(new(-40, 0, 293)).Stand(1);
             shoot("town-last-phase-bank");
+            pilot.WalkTo(new(42, 0, 293)).Stand(0.8f);
+            shoot("town-shop-square");
+            game.Wait(2);
+            shoot("town-shop");
         }
 
         using (var game = Harness.Start(setup.With(("idle_availability_level", 1))))
