@@ -40,6 +40,14 @@ sealed class TownShots : IShotSet
             shoot("town-shop");
         }
 
+        // The shipped values: the third level won is the first that leads into the town.
+        using (var game = Harness.Start(setup).GoToLevel(3))
+        {
+            game.Tap("Start").PlayToEnd().Until(() => game.CanTap("Get"), 20).Tap("Get");
+            game.Until(() => TownPilot.IsInTown, 12).Wait(5);
+            shoot("town-main-screen-arrival");
+        }
+
         using (var game = Harness.Start(setup.With(("idle_availability_level", 1))))
         {
             game.Wait(1);
