@@ -202,9 +202,9 @@ public static class HazardModels
     public static readonly Mesh Chopper = new Shape(12)
         .BothSides(
             (s, x) =>
-                s.Box(Steel, new(1.75f * x, 0.55f, 0), new(2.9f, 0.16f, 0.7f), 0.05f)
-                    .Box(Edge, new(1.75f * x, 0.55f, 0.4f * x), new(2.9f, 0.08f, 0.16f))
-                    .Striped(new(2.9f * x, 0.72f, 0), new(0.7f, 0.2f, 0.72f), 2)
+                s.Box(Steel, new(1.5f * x, 0.55f, 0), new(2.4f, 0.16f, 0.7f), 0.05f)
+                    .Box(Edge, new(1.5f * x, 0.55f, 0.4f * x), new(2.4f, 0.08f, 0.16f))
+                    .Striped(new(2.4f * x, 0.72f, 0), new(0.7f, 0.2f, 0.72f), 2)
         )
         .Dome(Warning, new(0, 0.4f, 0), new(0.8f, 0.6f, 0.8f))
         .Ball(Ink, new(0, 1, 0), 0.22f);
@@ -393,8 +393,18 @@ public static class HazardModels
         );
 
     /// <summary>One lid: half the pit's length, hinged or sliding at the pit's end.</summary>
+    /// <summary>A sliding lid of painted planks.</summary>
     public static readonly Mesh Lid = new Shape(6)
-        .Box(Stone, new(0, 0, 0), new(9.1f, 0.12f, 1.9f), 0.04f)
+        .Repeat(
+            4,
+            (s, i) =>
+                s.Box(
+                    i % 2 == 0 ? Wood : Wood.Darker(0.12f),
+                    new(0, 0, i * 0.47f - 0.7f),
+                    new(9.1f, 0.12f, 0.46f),
+                    0.04f
+                )
+        )
         .Striped(new(0, 0.07f, 0.55f), new(9.1f, 0.04f, 0.3f), 14);
 
     /// <summary>A lid hinged at its near edge, reaching along +z.</summary>

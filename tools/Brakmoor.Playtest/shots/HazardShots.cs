@@ -7,15 +7,27 @@ sealed class HazardShots : IShotSet
 
     public void Take(Setup setup, Action<string> shoot)
     {
-        foreach (var kind in Enum.GetValues<ObstacleTypes>())
+        // The truck waits out of sight, and the merge gates need their switch: they have pictures of their own below.
+        foreach (var kind in Enum.GetValues<ObstacleTypes>().Except([ObstacleTypes.Truck]))
             Still($"hazard-{Name(kind)}", road => road.Hazard(kind, Lane.Right), setup, shoot);
-        foreach (var system in Enum.GetValues<GameSystems>())
+        foreach (
+            var system in Enum.GetValues<GameSystems>().Except([GameSystems.HalfMergeGate, GameSystems.FullMergeGate])
+        )
             Still($"system-{Name(system)}", road => road.System(system, Lane.Right), setup, shoot);
         Still("gate-colors", road => road.Run(-14).ColorGates("Red", "Blue").Run(14).RainbowGate(), setup, shoot);
         Still("hazard-spike-bridge-waiting", road => road.Run(4).System(GameSystems.SpikeBridge), setup, shoot);
 
         Still("hazard-mines", road => road.Mines(Lane.Left), setup, shoot);
         Still("hazard-hand", road => road.Hand(Lane.Right), setup, shoot);
+        foreach (var theme in (Theme[])[Theme.Dusk, Theme.Glacier, Theme.Canyon])
+            Still(
+                $"hazards-{theme}".ToLowerInvariant(),
+                road =>
+                    road.Run(-6).Hazard(ObstacleTypes.Saw, Lane.Left).Run(6).Hazard(ObstacleTypes.Hammer, Lane.Right),
+                setup,
+                shoot,
+                theme
+            );
         TruckPosed(setup, shoot);
 
         var merge = setup.With(("boss_gate_active", true));
@@ -100,6 +112,14 @@ sealed class HazardShots : IShotSet
                 shoot
             );
         AtWork(
+            "gate-rainbow-rising",
+            road => road.RainbowGate(onPlate: true),
+            () => PathFollower.instance.distanceTravelled >= 24 - 6,
+            0.7f,
+            setup,
+            shoot
+        );
+        AtWork(
             "gate-colors-chosen",
             road => road.ColorGates("Red", "Blue").Run(20).ColorGates("?", "Green"),
             Travelled(24 + 12),
@@ -161,9 +181,15 @@ sealed class HazardShots : IShotSet
         where T : Enum => value.ToString().ToLowerInvariant();
 
     /// <summary>The item a little way up the road from the waiting squad, with its parts at work.</summary>
-    static void Still(string name, Func<RoadPlan, RoadPlan> place, Setup setup, Action<string> shoot)
+    static void Still(
+        string name,
+        Func<RoadPlan, RoadPlan> place,
+        Setup setup,
+        Action<string> shoot,
+        Theme theme = Theme.Harbour
+    )
     {
-        var road = place(new RoadPlan(Theme.Harbour, Nobody).Run(6)).Run(52).Finish();
+        var road = place(new RoadPlan(theme, Nobody).Run(6)).Run(52).Finish();
         using var game = Harness.StartOn(road, setup).Wait(1.6f);
         UIManager.Instance.SetUICanvas(false);
         game.Step();

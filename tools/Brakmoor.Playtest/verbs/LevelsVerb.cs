@@ -11,7 +11,7 @@ sealed class LevelsVerb()
     {
         HelpName = "A-B",
         Description = "The level ids, one or a range.",
-        DefaultValueFactory = _ => $"1-{Levels.Library.Count}",
+        DefaultValueFactory = _ => $"1-{Levels.Library.BuiltInCount}",
     };
 
     /// <summary>Plays the ids in this process, which is how each of the games on the other cores runs.</summary>
@@ -106,13 +106,7 @@ sealed class LevelsVerb()
 
     static bool PlayOne(int id, Setup setup)
     {
-        using var game = Harness.Start(
-            setup with
-            {
-                Prepare = setup.Prepare + (() => PreparePlace(id)),
-                Remote = [.. setup.Remote, ("level_funnel_v1", Funnel(id))],
-            }
-        );
+        using var game = Harness.Start(AtItsPlace(id, setup));
         var problems = RecordCheck.Problems(
             id,
             GameLevelManager.instance.Levels.Load(id),
@@ -133,6 +127,13 @@ sealed class LevelsVerb()
         return attempt.IsSound && attempt.IsWon && problems.Count == 0;
     }
 
+    /// <summary>A save at the level's place in the campaign, and a funnel whose entry for that place is the level.</summary>
+    public static Setup AtItsPlace(int id, Setup setup) =>
+        setup.With(("level_funnel_v1", Funnel(id))) with
+        {
+            Prepare = setup.Prepare + (() => PreparePlace(id)),
+        };
+
     /// <summary>A funnel whose entry for the level's place is this id.</summary>
     static string Funnel(int id) => string.Join(',', Enumerable.Range(1, id));
 
@@ -143,6 +144,6 @@ sealed class LevelsVerb()
         Prefs.SetInt(Keys.GoldCounter, GoldBefore(id));
     }
 
-    /// <summary>About what the campaign has paid by the start of a level and not yet spent.</summary>
-    public static int GoldBefore(int level) => level <= 1 ? 0 : 150 * (level - 1) + 6 * (level - 1) * (level - 1);
+    /// <summary>A little less than the autopilot earns in the campaign by the start of a level, spent or not.</summary>
+    public static int GoldBefore(int level) => 28 * (level - 1) * (level - 1) + 30 * (level - 1);
 }

@@ -119,7 +119,7 @@ public static class Hazards
         root.Model(ChopperBase);
         var blades = root.AddChild("Blades").With(new RotateObject { rotateSpeed = 120 });
         blades.Model(HazardModels.Chopper);
-        blades.Deadly(new(6.4f, 0.7f, 0.8f), new(0, 0.55f, 0));
+        blades.Deadly(new(5.5f, 0.7f, 0.8f), new(0, 0.55f, 0));
         return root;
     }
 

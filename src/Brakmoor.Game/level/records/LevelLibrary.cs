@@ -25,6 +25,8 @@ public sealed class LevelLibrary(int count, Func<int, NewLevelData?> builtIn)
     /// </summary>
     public int Count => Math.Max(count, HighestSavedId());
 
+    public int BuiltInCount => count;
+
     public static string FileOf(int id) => Path.GetFullPath(Path.Combine(App.DataPath, $"{LevelsPath}Level {id}.json"));
 
     public static string ToJson(NewLevelData level) => JsonSerializer.Serialize(level, Json);
