@@ -8,7 +8,8 @@ namespace Brakmoor.Playtest;
 public sealed class QuestPilot(Harness game)
 {
     const string Set = IdleAreaController.MissionSet;
-    const float PhaseChangeSeconds = 20;
+    const float PhaseChangeSeconds = 20,
+        StarLandingSeconds = 0.7f;
 
     /// <summary>The building that each town deed is about: quests 1 to 7 clear its bush, 8 to 14 build it.</summary>
     static readonly IdleBuildingType[] DeedBuildings =
@@ -83,7 +84,14 @@ public sealed class QuestPilot(Harness game)
         {
             var before = (Bundle, OpenQuests().Count, Medals, Levels());
             foreach (var quest in OpenQuests())
-                Do(quest);
+                try
+                {
+                    Do(quest);
+                }
+                catch (PlaytestException problem)
+                {
+                    Console.Error.WriteLine($"Quest {quest.missionID}: {problem.Message}");
+                }
             Settle();
             if (before == (Bundle, OpenQuests().Count, Medals, Levels()))
                 break;
@@ -95,6 +103,9 @@ public sealed class QuestPilot(Harness game)
     public void Settle()
     {
         game.Step(2);
+        var panel = Town.FindInChildren<ControllerMissionIdlePanel>();
+        if (panel?.IsStarFlying == true && game.TryUntil(() => !panel.IsStarFlying, 5))
+            game.Wait(StarLandingSeconds);
         game.TryUntil(() => IdlePhaseController.Instance?.IsChanging != true, PhaseChangeSeconds);
         game.TryTap("Continue");
         walker.Dismiss(1);
