@@ -8,16 +8,18 @@ public static class Startup
     [
         new("Startup", StartupScene.Build),
         new(GameScene.Name, GameScene.Build),
+        new(EditorScene.Name, EditorScene.Build),
     ];
 
     public static string ConfigFolder => Path.Combine(AppContext.BaseDirectory, "config");
 
-    public static void Launch(SdkConfiguration configuration)
+    /// <param name="isEditor">Opens the level editor in place of the game.</param>
+    public static void Launch(SdkConfiguration configuration, bool isEditor = false)
     {
         Layers.Install();
         ZembraCore.Start(configuration);
         LocalAds.Install(AdScreens.Views);
         ZembraSettingsView.Template = SmallMenus.Privacy;
-        Scene.Open(Scenes);
+        Scene.Open(Scenes, isEditor ? Array.FindIndex(Scenes, scene => scene.Name == EditorScene.Name) : 0);
     }
 }

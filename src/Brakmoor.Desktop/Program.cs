@@ -28,6 +28,8 @@ static class Program
         HelpName = "FILE",
     };
 
+    static readonly Option<bool> Editor = new("--editor") { Description = "Opens the level editor." };
+
     static int Main(string[] args)
     {
         var command = new RootCommand("Brakmoor: lead a squad down the causeway and hold off the horde.")
@@ -35,6 +37,7 @@ static class Program
             Data,
             Seed,
             Remote,
+            Editor,
         };
         command.SetAction(Play);
         return CommandLine.Run(command, args);
@@ -46,9 +49,10 @@ static class Program
         App.Start(new AppOptions(arguments.GetRequiredValue(Data)) { Seed = arguments.GetValue(Seed) });
         try
         {
-            using var window = Window.Open(Window.Portrait);
+            var isEditor = arguments.GetValue(Editor);
+            using var window = Window.Open(isEditor ? Window.Landscape : Window.Portrait);
             Platform.UseThisMachine();
-            Startup.Launch(configuration);
+            Startup.Launch(configuration, isEditor);
             GameLoop.Run(window);
         }
         finally

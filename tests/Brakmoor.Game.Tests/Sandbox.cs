@@ -11,6 +11,7 @@ static class Sandbox
         ("is_chest_available", false),
         ("stickman_coloring_active", false),
         ("rate_us_offer_active", false),
+        ("is_bonus_level_active", false),
         ("Game_Difficulty_Array_v3", "1"),
         ("Success_Earning_Value", 50),
         ("Fail_Earning_Value", 10)

@@ -4,6 +4,7 @@ namespace Brakmoor.Content;
 public static partial class LevelItems
 {
     public static readonly IReadOnlyDictionary<int, Template> Table = Basics()
+        .Concat(RoadItems())
         .ToDictionary(entry => entry.Id, entry => (Template)(() => entry.Build().With(new TransformSaver(entry.Id))));
 
     static IEnumerable<(int Id, Template Build)> Basics() =>
@@ -15,8 +16,6 @@ public static partial class LevelItems
             (ItemIds.Finish, Road.Finish),
             (ItemIds.GatePair, Gates.Pair),
             (ItemIds.ScaleGatePair, Gates.ScalePair),
-            (ItemIds.HalfMergeGate, () => Gates.Merge(isFull: false)),
-            (ItemIds.FullMergeGate, () => Gates.Merge(isFull: true)),
             (ItemIds.Collectable, Pickups.Collectable),
             (ItemIds.Spawner, () => Spawner(new EnemySpawner())),
             (ItemIds.ColorSpawner, () => Spawner(new ColorEnemySpawner())),

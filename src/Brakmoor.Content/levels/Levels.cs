@@ -3,9 +3,63 @@ namespace Brakmoor.Content;
 /// <summary>The built-in level records, by id.</summary>
 public static partial class Levels
 {
-    static readonly Func<NewLevelData>[] Campaign = [Level01, Level02, Level03, Level04, Level05];
+    static readonly Func<NewLevelData>[] Campaign =
+    [
+        Level01,
+        Level02,
+        Level03,
+        Level04,
+        Level05,
+        Level06,
+        Level07,
+        Level08,
+        Level09,
+        Level10,
+        Level11,
+        Level12,
+        Level13,
+        Level14,
+        Level15,
+        Level16,
+        Level17,
+        Level18,
+        Level19,
+        Level20,
+        Level21,
+        Level22,
+        Level23,
+        Level24,
+        Level25,
+        Level26,
+        Level27,
+        Level28,
+        Level29,
+        Level30,
+        Level31,
+        Level32,
+        Level33,
+        Level34,
+        Level35,
+        Level36,
+        Level37,
+        Level38,
+        Level39,
+        Level40,
+        Level41,
+        Level42,
+        Level43,
+        Level44,
+        Level45,
+        Level46,
+        Level47,
+        Level48,
+        Level49,
+        Level50,
+        .. Later(),
+    ];
 
-    public static LevelLibrary Library { get; } = new(Campaign.Length, id => Campaign[id - 1]());
+    public static LevelLibrary Library { get; } =
+        new(LastLevel, id => Special(id) ?? (id >= 1 && id <= Campaign.Length ? Campaign[id - 1]() : Kept(id)));
 
     // csharpier-ignore-start
     static NewLevelData Level01() => new RoadPlan(Theme.Harbour, Pursuers.Light)

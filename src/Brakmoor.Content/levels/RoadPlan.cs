@@ -44,6 +44,9 @@ public sealed partial class RoadPlan
         PutSpawner(Here - heading * 30);
     }
 
+    /// <summary>The turns made so far.</summary>
+    public int Turns => (level.pathPointsData.points.Count - 1) / 2;
+
     /// <summary>The middle of the road at the point reached so far.</summary>
     public Vector3 Here { get; private set; }
 

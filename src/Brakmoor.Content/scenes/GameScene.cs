@@ -102,5 +102,7 @@ public sealed partial class GameScene
         AddAirSupport();
         AddMenus();
         AddTown();
+        AddLiveEvents();
+        AddSpecialLevels();
     }
 }

@@ -20,6 +20,11 @@ public static class Animations
         Loop("isShuriken", 0.52f, (rig, t) => Backpedal(rig, t, left: 30 * Wave(t), right: -100 + 32 * Wave(t))),
         Loop("isAxeRun", 0.52f, (rig, t) => Backpedal(rig, t, left: 30 * Wave(t), right: -115)),
         Loop("isNormalRun", 0.5f, (rig, t) => Sprint(rig, t, lean: 10, yaw: 180)),
+        Loop(
+            "LevelEndRun",
+            0.46f,
+            (rig, t) => Pose(rig, legs: 46 * Wave(t), left: Aim + 10, right: Aim, lean: 8, hop: 0.1f * Bounce(t))
+        ),
         Loop("isFall", 0.4f, Flail),
         Throw("isThrow", "isRun", node => node.Get<CharacterController>().ThrowGrenade()),
         Throw("isThrowAxe", "isAxeRun", node => node.Get<CharacterController>().ThrowAxe())
@@ -39,6 +44,23 @@ public static class Animations
             (rig, t) => Pose(rig, legs: 38 * Wave(t), left: -70, right: 40 * Wave(t), lean: 8, hop: 0.06f * Bounce(t))
         ),
         Loop("isFall", 0.6f, Flail),
+        Loop(
+            "isSuicide",
+            0.5f,
+            (rig, t) => Pose(rig, legs: 30 * Wave(t), left: -165, right: -165, lean: 35, hop: 0.1f)
+        ),
+        new(
+            "isThrowBall",
+            1,
+            (rig, t) =>
+                Pose(
+                    rig,
+                    legs: 12,
+                    left: -40,
+                    right: t < 0.6f ? float.Lerp(-60, -200, t / 0.6f) : float.Lerp(-200, -45, (t - 0.6f) / 0.4f),
+                    lean: t < 0.6f ? -10 : 20
+                )
+        ),
         new(
             "isSwordDash",
             1.8f,

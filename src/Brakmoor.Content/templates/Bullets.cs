@@ -77,7 +77,10 @@ public static class Bullets
             );
 
         AddLook(node, type, isLight);
-        return node.With(bullet);
+        node.Add(bullet);
+        if (type == Guns.Basketball)
+            node.Add(new BasketballBulletController { bullet = bullet });
+        return node;
     }
 
     static void AddLook(Node node, int type, bool isLight)

@@ -15,6 +15,9 @@ public static class Layers
     /// <summary>The zone round the squad in which enemies start to chase it.</summary>
     public const int Lure = 11;
 
+    /// <summary>The level editor's click grids, which only its rays look for.</summary>
+    public const int EditorGrid = 12;
+
     /// <summary>Keeps apart the layers whose contacts mean nothing: they would be most of all the pairs.</summary>
     public static void Install()
     {

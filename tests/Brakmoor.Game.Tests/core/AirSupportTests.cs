@@ -82,4 +82,33 @@ public class AirSupportTests
 
         Assert.Equal(0.8f, Controller.currentMissileRadius);
     }
+
+    [Fact]
+    public void An_upgrade_bought_with_broken_lists_takes_the_default_items_after_the_gold_is_spent()
+    {
+        using var game = Harness.Start(
+            Sandbox.Plain.With(
+                ("airsupport_active", true),
+                ("airsupport_upgrade_prices", "cheap*"),
+                ("airsupport_filling_time_pace_perupgrade", ""),
+                ("airsupport_usage_time_perupgrade", "3*x*3*6"),
+                ("airsupport_impact_area", "wide")
+            )
+        );
+        Prefs.SetInt(Keys.UpgradeLevel(Upgrades.AirSupport), 1);
+        Prefs.SetInt(Keys.GoldCounter, 600);
+
+        game.GoToLevel(2).Tap("UpgradeAirSupport");
+
+        Assert.Equal(100, Prefs.GetInt(Keys.GoldCounter));
+        Assert.Equal(
+            (2, 0.6f, 8, 180),
+            (
+                Controller.currentUpgradeLevel,
+                Controller.currentMissileRadius,
+                Controller.currentActiveTime,
+                Controller.currentCoolDownTime
+            )
+        );
+    }
 }

@@ -141,7 +141,8 @@ public class LevelFlowTests
             (4, 5, 8),
             (hub.shopForceLandingStartLevel, hub.shopForceLandingFrequency, hub.colorActivationlevel)
         );
-        Assert.Equal([5, 9], hub.hwEnemyLives);
+        // A Halloween list with a bad item, or too few for the three kinds of arena level, is the default list.
+        Assert.Equal([6, 7, 8], hub.hwEnemyLives);
         Assert.Equal([20], hub.colorWheelReminderLevels);
     }
 

@@ -102,6 +102,8 @@ public class SquadTests
         Squad.charList[0].Die(scaleDeath: false);
         game.Wait(1.1f);
         Assert.Equal(1.9, Squad.GetCharacterScale(), 0.001);
+        Squad.ResetScales();
+        Assert.Equal(1.9, Squad.GetCharacterScale(), 0.001);
         Squad.SetCharacterScale(0.4f);
         game.Wait(1.1f);
 

@@ -20,6 +20,7 @@ public class RecordTests
     [Theory]
     [InlineData(1)]
     [InlineData(51)]
+    [InlineData(130)]
     public void A_road_with_turns_hands_the_horde_from_spawner_to_spawner_in_both_build_styles(int id)
     {
         var setup = Plain.With(("level_funnel_v1", $"{id}")) with

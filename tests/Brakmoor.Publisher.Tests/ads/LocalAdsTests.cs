@@ -161,6 +161,12 @@ public sealed class LocalAdsTests : AdTest
         StartLocal(Shipped("post-bid").WithSetting("local_ads_ecpm_spread", "0"));
         Game.Wait(120);
         Assert.True(Manager.isInterstitialReady() && Manager.isRewardedVideoAvailable());
+        // Files are written on other threads. One that is still being written would make the next one late.
+        for (var settle = 0; settle < 5; settle++)
+        {
+            Thread.Sleep(20);
+            Game.Step();
+        }
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var frame = 0; frame < 100; frame++)

@@ -1,5 +1,8 @@
 using System.Net.WebSockets;
 using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
 using Brakmoor.Publisher.Tests.SocialClient;
 using ZembraSocial.Chat.Core;
 using ZembraSocial.Chat.Model;
@@ -16,6 +19,7 @@ public sealed class ConnectionTests
     {
         using var rig = new Rig();
         Assert.False(rig.Await(ZembraChat.ConnectAsync()));
+        rig.UntilLogged("ConnectAsync: Player social ID is empty.");
         SocialRig.SetRemote("zembra_chat_enabled", "true");
 
         rig.SignIn();
@@ -229,6 +233,34 @@ public sealed class ConnectionTests
 
         Assert.Equal(["Message Parse Error", "history of 0"], rig.News);
         Assert.All(cases, expected => Assert.Contains(expected.Logged, rig.LogText));
+    }
+
+    [Fact]
+    public void Every_member_of_a_message_is_read_under_its_wire_name()
+    {
+        const string Actor = "'social_id':'p1','player_name':'Pia','profile_picture':'p1.png'";
+        const string Target = "'target_social_id':'p2','target_player_name':'Ole','target_profile_picture':'p2.png'";
+        const string Message =
+            "{'id':'m1','sender':'p1','sender_name':'Pia','sender_profile_picture':'p1.png','sender_status':1,"
+            + "'sender_badge':2,'sender_level':3,'payload_type':'text','payload':{'text_message':'Hi',"
+            + "'help_request':{'requested':5,'received':1,'senders':['p2']},"
+            + "'reward':{'reward_id':'gold','max_receiver':2,'receivers':['p3']},"
+            + $"'join_request':{{{Actor}}},'join_accept':{{{Actor},{Target}}},'join_reject':{{{Actor},{Target}}},"
+            + $"'kick':{{{Actor},{Target}}},'member_left':{{{Actor},'team_id':'t1'}},"
+            + $"'member_role_updated':{{{Actor},{Target},'team_id':'t1','old_role':1,'new_role':2}}}},"
+            + "'created_at':5000000000,'updated_at':5000000001,'version':7,'deleted_at':5000000002}";
+        using var rig = new Rig();
+        rig.Connect();
+        var quiet = new JsonSerializerOptions { DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull };
+        Client.MessageCreated += (_, e) => rig.News.Add(JsonSerializer.Serialize(e.Message, quiet));
+        Client.HistoryReceived += (_, e) => rig.News.Add($"more: {e.History!.HasMore}");
+
+        rig.Chat.Push("message_created", "room", Message);
+        rig.Chat.Push("acked", "room", "{'payload_type':'history_delivered','payload':{'has_more':true}}");
+        rig.Until(() => rig.News.Count == 2);
+
+        SocialRig.AssertJson(Message, JsonNode.Parse(rig.News[0]));
+        Assert.Equal("more: True", rig.News[1]);
     }
 
     [Fact]

@@ -51,10 +51,25 @@ sealed class Driver(Harness game)
                 door.doorType,
                 Squad.characterCount,
                 door.doorValue
-            ),
+            ) + (door.colorDoorController is { } colour ? WearingColour(colour.doorColor) : 0),
             Tags.Gun => 3,
+            Tags.ColorfulGate => 3,
+            Tags.Obstacle or Tags.MetallBall or Tags.Ball => -Math.Max(Squad.characterCount / 2, 4),
+            _ when thing.Node.Find<PlatformButton>() is { isActivated: false } => 2,
             _ => thing.Node.Find<CollectableCharacter>() is null ? 0 : 1,
         };
+
+    /// <summary>A share of the horde that wears a colour, as a player judges it by eye.</summary>
+    static float WearingColour(Color colour)
+    {
+        if (EnemySpawner.instance is not { enemyList.Count: > 0 } spawner)
+            return 0;
+        var wearing = 0;
+        foreach (var enemy in spawner.enemyList)
+            if (enemy.activePropertyColor.Matches(colour))
+                wearing++;
+        return 4f * wearing / spawner.enemyList.Count;
+    }
 
     float BestLane()
     {
@@ -63,7 +78,9 @@ sealed class Driver(Harness game)
         var (best, bestScore) = (0f, float.MinValue);
         for (var lane = -reach; lane <= reach + 0.01f; lane += reach / MathF.Ceiling(reach / LaneStep))
         {
-            var score = seen.Sum(thing => Worth(thing) * Nearness(thing, lane)) - 0.01f * MathF.Abs(lane);
+            var score =
+                seen.Sum(thing => Worth(thing) is var worth and not 0 ? worth * Nearness(thing, lane, worth < 0) : 0)
+                - 0.01f * MathF.Abs(lane);
             if (score > bestScore)
                 (best, bestScore) = (lane, score);
         }
@@ -71,10 +88,13 @@ sealed class Driver(Harness game)
     }
 
     /// <summary>1 for something straight ahead in this lane, less for what is further off, 0 for what it misses.</summary>
-    static float Nearness(Collider thing, float lane)
+    /// <param name="isDanger">It must miss the whole squad, whichever way the thing is turned.</param>
+    static float Nearness(Collider thing, float lane, bool isDanger = false)
     {
         var place = Follower.ToLocal(thing.Node.ToWorld(thing.Center));
-        var halfWidth = thing.Size.X / 2 + thing.Radius;
+        var halfWidth = isDanger
+            ? MathF.Max(thing.Size.X, thing.Size.Z) / 2 + thing.Radius + 0.5f * MathF.Sqrt(Squad.characterCount)
+            : thing.Size.X / 2 + thing.Radius;
         return place.Z < 0.5f && MathF.Abs(place.X - lane) < MathF.Max(halfWidth - 0.5f, 0.5f)
             ? 1 + place.Z / (2 * Sight)
             : 0;

@@ -104,9 +104,14 @@ public sealed partial class Harness : IDisposable
         return this;
     }
 
+    /// <summary>The window size to give back when this harness ends, where it played in another.</summary>
+    Vector2? screenAfter;
+
     public void Dispose()
     {
         App.Quit();
+        if (screenAfter is { } size)
+            Screen.Size = size;
         Directory.Delete(DataFolder, recursive: true);
         ThrowIfFailed();
     }

@@ -115,3 +115,42 @@ public static partial class Ui
         return node.Add(new Joystick(ring.Get<Rect>(), knob.Get<Rect>()));
     }
 }
+
+public static partial class Ui
+{
+    /// <summary>A field that shows its choice and opens a card of all choices, named <paramref name="name"/> + "Choice" + index.</summary>
+    public static Dropdown Dropdown(this Node parent, string name, At place, float textSize = 34)
+    {
+        var node = parent.Surface(name, place);
+        node.Patch(White, radius: 14).Outlined(3);
+        var caption = node.Prose("", textSize, At.Fill(16, 0, place.Size.Y * 0.8f, 0), Align.Left);
+        node.Picture(
+            Icons.Down,
+            At.Right(-place.Size.Y * 0.45f, 0, place.Size.Y * 0.5f, place.Size.Y * 0.5f),
+            CardText
+        );
+        return node.Add(new Dropdown(caption, dropdown => Choices(dropdown, name, textSize)));
+    }
+
+    static Node Choices(Dropdown dropdown, string name, float textSize)
+    {
+        var list = new Node("Choices").With(new Rect { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One });
+        list.Surface("Outside").Add(new Button()).Does(dropdown.Close);
+        var options = dropdown.Options;
+        var columns = options.Count > 10 ? 2 : 1;
+        var rows = (options.Count + columns - 1) / columns;
+        const float Width = 400,
+            Row = 76;
+        var card = list.Card(At.Center(0, 0, columns * Width + 60, rows * Row + 70));
+        foreach (var (i, option) in options.Index())
+        {
+            var (column, row) = (i / rows, i % rows);
+            var at = At.Top((column - (columns - 1) / 2f) * Width, -50 - row * Row, Width - 16, Row - 10);
+            var color = i == dropdown.Value ? Palette.Friend : Palette.Steel;
+            var choice = card.Button($"{name}Choice{i}", color, at, radius: 20);
+            choice.Node.Text(option, textSize, OnFace(12, 12));
+            choice.Does(() => dropdown.Choose(i));
+        }
+        return list;
+    }
+}

@@ -102,9 +102,17 @@ public sealed partial class CameraMovement : Component
 
     protected override void OnCreate() => LoadCreativeOffsets();
 
-    protected override void OnEnable() => AirSupportController.AirSupportStarted += StartAirSupportSystem;
+    protected override void OnEnable()
+    {
+        AirSupportController.AirSupportStarted += StartAirSupportSystem;
+        EventLevelEndController.OnMergeEnded += StartDunkAction;
+    }
 
-    protected override void OnDisable() => AirSupportController.AirSupportStarted -= StartAirSupportSystem;
+    protected override void OnDisable()
+    {
+        AirSupportController.AirSupportStarted -= StartAirSupportSystem;
+        EventLevelEndController.OnMergeEnded -= StartDunkAction;
+    }
 
     protected override void OnFirstFrame() => OnUpdate();
 

@@ -77,6 +77,9 @@ public sealed partial class RemoteConfigManager
     public float newLevelEndCharacterFireRateRatio;
     public List<int> newLevelEndCharacterUpgradeFunnel = [];
 
+    /// <summary>The Halloween lists hold one entry for each kind of arena level.</summary>
+    const int HwLevelKinds = 3;
+
     public static string GetHwEnemyLives() => Text("hw_enemy_lives", "6*7*8");
 
     public static string GetHwEnemySpeeds() => Text("hw_enemy_speeds", "2*2*2");
@@ -110,9 +113,9 @@ public sealed partial class RemoteConfigManager
         bonusLevelBossFirePower = Remote.GetInt("bonus_level_boss_fire_power", 5);
         bonusLevelBossStartCount = Remote.GetInt("bonus_level_boss_starting_number", 5);
         bonusLevelBossHealth = Remote.GetFloat("bonus_level_boss_enemy_health", 2000);
-        hwEnemyLives = RemoteList.Ints(GetHwEnemyLives());
-        hwEnemySpeeds = RemoteList.Ints(GetHwEnemySpeeds());
-        hwEnemySpawnDurations = RemoteList.Ints(GetHwEnemySpawnDurations());
+        hwEnemyLives = RemoteList.IntsOr(GetHwEnemyLives(), "6*7*8", HwLevelKinds);
+        hwEnemySpeeds = RemoteList.IntsOr(GetHwEnemySpeeds(), "2*2*2", HwLevelKinds);
+        hwEnemySpawnDurations = RemoteList.IntsOr(GetHwEnemySpawnDurations(), "2*2*2", HwLevelKinds);
         hwPumpkinSpawnDuration = Remote.GetFloat("hw_pumpkin_spawn_duration", 3);
         hwSecondChanceMenCount = Remote.GetInt("hw_second_chance_men", 10);
         hwPumpkinCount = Remote.GetInt("hw_pumpkin_count", 30);
@@ -144,7 +147,7 @@ public sealed partial class RemoteConfigManager
         newLevelEndFireRateStartDuration = Remote.GetFloat("new_level_end_fire_rate_start_duration", 2);
         newLevelEndObjectIndex = Remote.GetInt("new_level_end_object_index", 0);
         newLevelEndObstacleFactor = Remote.GetInt("new_level_end_obstacle_factor", 10);
-        newLevelEndObstacleFunnel = RemoteList.Ints(GetNewLevelEndObstacleFunnelString());
+        newLevelEndObstacleFunnel = RemoteList.IntsOr(GetNewLevelEndObstacleFunnelString(), "10");
         newLevelEndObstacleSetStartInterval = Remote.GetFloat("new_level_end_obstacle_set_start_interval", 10);
         newLevelEndObstacleSetVerticalInterval = Remote.GetFloat("new_level_end_obstacle_set_vertical_interval", 5);
         newLevelEndObstacleSetHorizontalInterval = Remote.GetFloat("new_level_end_obstacle_set_horizontal_interval", 2);
@@ -162,6 +165,6 @@ public sealed partial class RemoteConfigManager
         newLevelEndMedalFactor = Remote.GetFloat("new_level_end_medal_factor", 0);
         newLevelEndCharacterScale = Remote.GetFloat("new_level_end_character_scale", 1.7f);
         newLevelEndCharacterFireRateRatio = Remote.GetFloat("new_level_end_character_fire_rate_ratio", 2);
-        newLevelEndCharacterUpgradeFunnel = RemoteList.Ints(GetNewLevelEndCharacterUpgradeCounts());
+        newLevelEndCharacterUpgradeFunnel = RemoteList.IntsOr(GetNewLevelEndCharacterUpgradeCounts(), "5*10*15");
     }
 }

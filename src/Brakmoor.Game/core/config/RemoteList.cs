@@ -17,6 +17,10 @@ public static class RemoteList
     public static List<int> Ints(string text, char separator = '*') =>
         [.. text.Split(separator).Select(Int).OfType<int>()];
 
+    /// <summary>All the items, or when one does not parse or there are too few of them, the fallback's.</summary>
+    public static List<int> IntsOr(string text, string fallback, int atLeast = 1) =>
+        AllInts(text) is { } items && items.Count >= atLeast ? items : Ints(fallback);
+
     public static int? IntAt(string text, int index) => Int(text.Split('*').ElementAtOrDefault(index));
 
     /// <summary>All the items, or null when any of them does not parse.</summary>

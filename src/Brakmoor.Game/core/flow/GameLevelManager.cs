@@ -22,6 +22,9 @@ public sealed class GameLevelManager : Component
     public required IReadOnlyDictionary<int, Template> levelPrefabs;
     public required Template roadPrefab;
 
+    /// <summary>The Halloween arena, which an event level of that kind is played in.</summary>
+    public Template? _halloweenObject;
+
     public readonly List<NavSurface> navMeshSurfaces = [];
     public Node? levelParent;
     public int activeLevelId;
@@ -60,12 +63,17 @@ public sealed class GameLevelManager : Component
 
     public void LoadLevel(int levelId)
     {
-        activeLevelId = (int)(((levelId - 1L) % Levels.Count + Levels.Count) % Levels.Count) + 1;
+        // Ids past the campaign that hold a record of their own, such as the events' levels, play as they are.
+        var levelData = Levels.Load(levelId);
+        activeLevelId = levelData is null
+            ? (int)(((levelId - 1L) % Levels.Count + Levels.Count) % Levels.Count) + 1
+            : levelId;
+        levelData ??= Levels.Load(activeLevelId);
         levelParent?.RemoveNow();
         navMeshSurfaces.Clear();
         levelParent = Scene.Root.AddChild("LevelParent");
 
-        if (Levels.Load(activeLevelId) is { } levelData)
+        if (levelData is not null)
             Build(levelData);
         else
             Log.Warning("LEVEL DOESN'T EXIST");
@@ -125,6 +133,11 @@ public sealed class GameLevelManager : Component
             LoadOldLevels(levelData);
         else
             LoadNewLevels(levelData);
+        if (IsHalloween)
+        {
+            PathFollower.instance.Node.Add(new HwCharacterParentSetter());
+            _halloweenObject?.Spawn(levelParent);
+        }
         BakeAllNavMeshes();
 
         if (CustomEventController.PlayedEvent is { eventSpecialGroundActive: true })

@@ -29,6 +29,17 @@ public sealed partial class GameManager
             Remote.gameDifficultyArrayV3,
             CalculateCurrentDifficulty(activeLevel, LevelsPerBracket)
         );
+        if (
+            CustomEventController.isPlayingEventLevel
+            && CustomEventController.Instance is { } events
+            && events.IsEasingActive()
+        )
+            currentDifficulty = CustomEventController.Eased(
+                currentDifficulty,
+                events.GetEaseAmountPerFail(),
+                CustomEventController.levelFailCount,
+                events.GetMinDiffuculty()
+            );
         return currentDifficulty;
     }
 

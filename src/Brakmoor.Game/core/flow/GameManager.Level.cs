@@ -42,10 +42,15 @@ public sealed partial class GameManager
         ReportFrameRate();
         SetAppClosedLocation(AppClosedLocation.level_complete);
 
-        UIManager.Instance.LevelEnd();
-        VessaGamesManager.Vibrate(VibrateTypes.Success);
-        Report(EventTypes.Complete);
-        GameWon();
+        if (CustomEventController.Instance?.CheckLevenEndActive() == true)
+            CustomEventController.Instance.StartLevelEnd();
+        else
+        {
+            UIManager.Instance.LevelEnd();
+            VessaGamesManager.Vibrate(VibrateTypes.Success);
+            Report(EventTypes.Complete);
+            GameWon();
+        }
 
         if (Remote.isIdleLevelEndActive)
             EarnIdleCurrencies();
@@ -58,7 +63,10 @@ public sealed partial class GameManager
         if (Remote.isIdleLevelEndActive)
             CountQuestWin();
         if (CustomEventController.isPlayingEventLevel)
+        {
+            CustomEventController.Instance?.SetCustomEventLevel();
             return;
+        }
         if (BonusLevelController.isPlayingBonusLevel)
             return;
 

@@ -58,6 +58,7 @@ public sealed partial class GameManager : Component
     public void CheckForceLandings()
     {
         UIManager.Instance.OpenRateUs();
+        BonusLevelController.Instance?.CheckForceLanding();
     }
 
     public void SetAppClosedLocation(AppClosedLocation location) =>
@@ -131,5 +132,18 @@ public sealed partial class GameManager : Component
             Prefs.SetInt(Keys.FreeUpgrade(upgrade), 0);
     }
 
-    void BuildLevel() => GameLevelManager.instance.StartLevel(activeLevel);
+    void BuildLevel()
+    {
+        if (CustomEventController.PlayedEvent is { } played && CustomEventController.Instance is { } events)
+        {
+            GameLevelManager.instance.LoadLevel(
+                played.isLevelPanelActive ? events.GetLevelEventFromPanel() : events.GetLevelEvent()
+            );
+            events.SetEventButton();
+        }
+        else if (BonusLevelController.isPlayingBonusLevel && BonusLevelController.Instance is { } bonus)
+            GameLevelManager.instance.LoadLevel(bonus.GetLevelId());
+        else
+            GameLevelManager.instance.StartLevel(activeLevel);
+    }
 }

@@ -37,7 +37,10 @@ public sealed partial class LevelController : Component
         EventManager.SendOutsideEvents("finishing_man_number", Params.New().Set("Count_", transitionCharCount));
         PathFollower.instance.isMove = false;
         CharacterParent.instance.StopFireSystem();
-        GameManager.Instance.FinishGame();
+        if (EditorGameManager.instance is { isTrial: true } trial)
+            trial.FinishGame();
+        else
+            GameManager.Instance.FinishGame();
         SendEvents();
     }
 
@@ -48,7 +51,10 @@ public sealed partial class LevelController : Component
 
         isFail = true;
         PathFollower.instance.isMove = false;
-        GameManager.Instance.GameOver();
+        if (EditorGameManager.instance is { isTrial: true } trial)
+            trial.GameOver();
+        else
+            GameManager.Instance.GameOver();
         foreach (var spawner in enemySpawners.Where(spawner => spawner.Node.IsActive))
         {
             spawner.ResetAnimations();

@@ -182,7 +182,17 @@ public sealed partial class CharacterController
         charAC.Speed = Rng.Range(1.2f, 1.5f);
     }
 
-    Bullet Launch(Vector3 position, Quaternion rotation) => Bullet.Launch(activeGun.bulletType, position, rotation);
+    /// <summary>A bullet carries its upgraded damage for whatever has no damage table of its own.</summary>
+    Bullet Launch(Vector3 position, Quaternion rotation)
+    {
+        var bullet = Bullet.Launch(activeGun.bulletType, position, rotation);
+        bullet.damagePower = Enemy.UpgradedDamage(
+            bullet.Kind.Damage,
+            GameManager.Instance.damagePower,
+            Remote.damagePowerIncreaseAmount
+        );
+        return bullet;
+    }
 
     float NextInterval()
     {

@@ -100,9 +100,11 @@ public sealed partial class CharacterController : Component
         if (isFinishSystem || isDie || isFall)
             return;
 
+        if (GameLevelManager.IsHalloween)
+            Node.LocalRotation = HwCharacterParentMover.AimFrom(Node);
         if (isReunion)
             playerAgent.Destination = Node.Parent!.Position;
-        if (!isLevelEndCharacter && !Node.LocalRotation.IsIdentity)
+        if (!isLevelEndCharacter && !GameLevelManager.IsHalloween && !Node.LocalRotation.IsIdentity)
             Node.LocalRotation = Quaternion.Identity;
     }
 

@@ -107,6 +107,11 @@ public sealed partial class CharacterParent
         if (--characterCount <= 0)
         {
             (isMoving, parentRB.IsKinematic) = (false, true);
+            if (GameLevelManager.IsHalloween && HwEventManager.Current is { } arena)
+            {
+                arena.LevelFail();
+                return;
+            }
             LevelController.instance.LevelFail();
         }
         ShowCount();
@@ -126,7 +131,31 @@ public sealed partial class CharacterParent
 
     public void PunchCountCanvas() => UIManager.PunchUIElement(countCanvas, 0.25f, 0.25f, vibrato: 1, elasticity: 0.1f);
 
-    void SpawnStartingSquad() => SpawnUpgradedSquad();
+    void SpawnStartingSquad()
+    {
+        if (CustomEventController.PlayedEvent is not null && CustomEventController.Instance is { } events)
+            CharacterSpawn(events.GetStartingStickmanCount(), fromUpgrade: true);
+        else if (
+            !BonusLevelController.isPlayingBonusLevel
+            || BonusLevelController.Instance is not { } bonus
+            || !bonus.IsStartCountActive()
+        )
+            SpawnUpgradedSquad();
+        else if (bonus.IsOnlyBossChars())
+        {
+            CharacterSpawn(Remote.bonusLevelBossStartCount, fromUpgrade: true);
+            bonus.SetBossBonusLevel();
+        }
+        else
+        {
+            CharacterSpawn(bonus.GetStartCount(), fromUpgrade: true);
+            if (bonus.IsStartScaleActive())
+            {
+                SetCharacterScale(Remote.bonusLevelStartSize);
+                bonus.SetOneManBonusLevel();
+            }
+        }
+    }
 
     void SpawnUpgradedSquad()
     {

@@ -1,8 +1,28 @@
 namespace Brakmoor.Game;
 
+/// <summary>The Halloween arena's events, which the squad, the enemies and the HUD also hear.</summary>
 public static class HwEventBus
 {
-    public static Action? OnSecondChance,
-        OnLevelEnd,
-        OnHwEnemyKilled;
+    /// <summary>The share of the target reached, the count and the target.</summary>
+    public static Action<float, int, int>? OnPumpkinRatioChanged,
+        OnEnemyKillRatioChanged,
+        OnBossHealthChanged;
+    public static Action? OnPumpkinCollected,
+        OnHwEnemyKilled,
+        OnBossTookDamage,
+        OnSecondChance,
+        OnLevelEnd;
+}
+
+/// <summary>The three kinds of arena level, by the level index that the event's level panel sets.</summary>
+public static class HwLevels
+{
+    public const int Pumpkins = 0,
+        Enemies = 1,
+        Boss = 2;
+
+    public static int Index => CustomEventController.levelIndex;
+
+    /// <summary>An entry of a remote list by the level index; the lists are checked for length as they are read.</summary>
+    public static int Setting(IReadOnlyList<int> list) => list.AtClamped(Index);
 }

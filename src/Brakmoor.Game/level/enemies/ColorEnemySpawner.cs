@@ -11,6 +11,10 @@ public sealed class ColorEnemySpawner : EnemySpawner
 
     public Color[] GetActiveColors() => activeColors;
 
+    protected override void OnEnable() => ColorDoorSystem.OnDoorColorSet += SetActiveColors;
+
+    protected override void OnDisable() => ColorDoorSystem.OnDoorColorSet -= SetActiveColors;
+
     public override Enemy SpawnCollectableEnemy(Vector3 pos) => Spawn(DefaultType, pos);
 
     protected override Enemy Spawn(int type, Vector3 position)

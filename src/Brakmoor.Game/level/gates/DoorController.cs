@@ -6,6 +6,9 @@ public class DoorController : Component, ICharacterTrigger
     public required Collider doorCollider;
     public required MeshRenderer doorMesh;
     public DoorSystem? doorSystem;
+
+    /// <summary>The colour gate that this half opens, in a colour-gate pair.</summary>
+    public ColorDoorController? colorDoorController;
     public DoorType doorType;
     public int doorValue;
 
@@ -43,6 +46,7 @@ public class DoorController : Component, ICharacterTrigger
         SignalPassage();
         if (IsNegativeDoor())
             ManagerLocator.Instance.eventManager.SendNegativeDoorPassed(doorType, doorValue);
+        colorDoorController?.SetNextDoor();
     }
 
     protected void Resize(CharacterParent squad) =>

@@ -26,8 +26,13 @@ public sealed class PathFollower : Component
             .Range(0, path.PointCount)
             .Where(i => i % 6 == 3 && i + 3 < path.PointCount)
             .ToArray();
-        turnPoints = Array.ConvertAll(firstPoints, i => path[i]);
-        destinationPoints = Array.ConvertAll(firstPoints, i => path[i + 3]);
+
+        // Outside the game scene the road may stand moved with its level, and its turns go with it, but no further.
+        var shift = GameManager.Instance.isGameScene ? Vector3.Zero : roadPath?.Node.Position ?? Vector3.Zero;
+        turnPoints = Array.ConvertAll(firstPoints, i => path[i] + shift);
+        destinationPoints = Array.ConvertAll(firstPoints, i => path[i + 3] + shift);
+        if (LevelManager.instance.Exists())
+            LevelManager.instance.InitializeRotateControllers();
     }
 
     protected override void OnCreate() => instance = this;

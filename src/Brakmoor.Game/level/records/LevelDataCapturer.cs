@@ -97,6 +97,10 @@ public sealed class LevelDataCapturer : Component
         else if (child.Name.Contains("EnemySpawner"))
             child.With(new TransformSaver(ItemIds.Spawner)).SetActive(true);
         else if (child.Name.Contains("MetalBallSystem"))
+        {
             child.Add(new TransformSaver(ItemIds.MetalBall));
+            if (child.Children is [var first, var trigger, ..] && first.FindInChildren<MetalBall>() is { } ball)
+                child.Add(new MetalBallSystem { metalBall = ball, triggerTransform = trigger });
+        }
     }
 }

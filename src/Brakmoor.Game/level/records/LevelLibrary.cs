@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
 
@@ -18,7 +19,13 @@ public sealed class LevelLibrary(int count, Func<int, NewLevelData?> builtIn)
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { LeaveOutEmptySubRecords } },
     };
 
-    public int Count => count;
+    /// <summary>
+    /// The built-in records, and every id up to the highest one saved in the data folder: a record saved for an id
+    /// past the built-in ones is played as that id, not wrapped onto another level.
+    /// </summary>
+    public int Count => Math.Max(count, HighestSavedId());
+
+    public int BuiltInCount => count;
 
     public static string FileOf(int id) => Path.GetFullPath(Path.Combine(App.DataPath, $"{LevelsPath}Level {id}.json"));
 
@@ -31,7 +38,30 @@ public sealed class LevelLibrary(int count, Func<int, NewLevelData?> builtIn)
         Files.WriteAtomically(FileOf(id), ToJson(level));
     }
 
-    public NewLevelData? Load(int id) => Read(id) ?? builtIn(id);
+    /// <summary>The record of an id, saved or built in, if there is one.</summary>
+    public NewLevelData? Load(int id) => Read(id) ?? (id >= 1 ? builtIn(id) : null);
+
+    static int HighestSavedId()
+    {
+        var folder = Path.Combine(App.DataPath, LevelsPath);
+        if (!Directory.Exists(folder))
+            return 0;
+
+        var highest = 0;
+        foreach (var file in Directory.EnumerateFiles(folder, "Level *.json"))
+            if (
+                int.TryParse(
+                    Path.GetFileNameWithoutExtension(file)["Level ".Length..],
+                    NumberStyles.None,
+                    CultureInfo.InvariantCulture,
+                    out var id
+                )
+            )
+                highest = Math.Max(highest, id);
+        return highest;
+    }
+
+    public static bool IsSaved(int id) => File.Exists(FileOf(id));
 
     static NewLevelData? Read(int id)
     {

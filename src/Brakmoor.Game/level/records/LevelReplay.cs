@@ -28,7 +28,8 @@ public static class LevelReplay
     public static void PlaceSpawnersAndRotaters(
         PathFollower follower,
         IReadOnlyDictionary<int, Template> templates,
-        Node parent
+        Node parent,
+        float firstSpawnerDistance = FirstSpawnerDistance
     )
     {
         Node PlaceSpawner(Vector3 position, Quaternion rotation)
@@ -38,7 +39,7 @@ public static class LevelReplay
             return spawner;
         }
 
-        PlaceSpawner(follower.Node.Position + Vector3.UnitZ * FirstSpawnerDistance, Space.Yaw(180)).SetActive(true);
+        PlaceSpawner(follower.Node.Position + Vector3.UnitZ * firstSpawnerDistance, Space.Yaw(180)).SetActive(true);
 
         // A road with an odd number of anchors ends in a turn that has a point but no rotation.
         for (var turn = 0; turn < Math.Min(follower.turnPoints.Length, follower.turnRots.Length); turn++)

@@ -100,6 +100,9 @@ public sealed partial class UIManager : Component
 
     public void SetColorfulGateFeedback() => ShowEventCaption("Go wild!\n All Colors!");
 
+    /// <summary>Names the colour that the squad's bullets have taken.</summary>
+    public void SetColorFeedback(string colorName) => ShowEventCaption($"{colorName} bullets!");
+
     protected override void OnCreate()
     {
         Instance = this;
@@ -117,11 +120,13 @@ public sealed partial class UIManager : Component
     protected override void OnEnable()
     {
         NewLevelEndEvents.OnNewLevelEndCameraRotateComplete += HideTouchPanel;
+        ColorDoorController.OnColorSelected += SetColorFeedback;
     }
 
     protected override void OnDisable()
     {
         NewLevelEndEvents.OnNewLevelEndCameraRotateComplete -= HideTouchPanel;
+        ColorDoorController.OnColorSelected -= SetColorFeedback;
     }
 
     protected override void OnFirstFrame()

@@ -110,6 +110,12 @@ public sealed partial class UIManager
 
     IEnumerator<Wait> WaitForPrizes()
     {
+        if (CustomEventController.Instance is { } events && CustomEventController.isFinishedEvent)
+        {
+            CustomEventController.isFinishedEvent = false;
+            while (events.eventLevelEndController.IsPrizePanelOpen())
+                yield return Wait.Seconds(0.1f);
+        }
         while (IsPrizeShowing)
             yield return Wait.Seconds(0.1f);
     }

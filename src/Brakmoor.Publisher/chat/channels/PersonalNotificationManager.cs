@@ -49,6 +49,7 @@ public sealed class PersonalNotificationManager
 
         ending._client.MessageCreated -= ending.HandleMessageCreated;
         ZembraChat.OnConnectionStatusChanged -= ending.HandleConnectionStatus;
+        ending._isInitialized = false;
         _instance = null;
         ZembraLog.Log(Tag, "Disposed");
     }

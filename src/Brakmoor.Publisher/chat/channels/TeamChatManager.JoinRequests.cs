@@ -52,7 +52,7 @@ public sealed partial class TeamChatManager
         }
         catch (Exception exception)
         {
-            ZembraLog.LogError(_channelId, $"Error refreshing join requests: {exception.Message}");
+            ZembraLog.LogError(_chatContextKey, $"Error refreshing join requests: {exception.Message}");
         }
     }
 

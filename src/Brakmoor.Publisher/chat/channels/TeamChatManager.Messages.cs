@@ -1,3 +1,4 @@
+using Brakmoor.Publisher;
 using Brakmoor.Publisher.SocialClient;
 using ZembraSocial.Chat.Model;
 using ZembraSocial.Chat.Util;
@@ -24,19 +25,19 @@ public sealed partial class TeamChatManager
     void HandleMessageCreated(object? sender, MessageCreatedEventArgs e)
     {
         if (e.ChannelId == _channelId)
-            ChatUtils.Guard(_channelId, "Error handling message created: ", () => AddMessage(e.Message));
+            ChatUtils.Guard(_chatContextKey, "Error handling message created: ", () => AddMessage(e.Message));
     }
 
     void HandleMessageUpdated(object? sender, MessageUpdatedEventArgs e)
     {
         if (e.ChannelId == _channelId)
-            ChatUtils.Guard(_channelId, "Error handling message updated: ", () => UpdateMessage(e.Message));
+            ChatUtils.Guard(_chatContextKey, "Error handling message updated: ", () => UpdateMessage(e.Message));
     }
 
     void HandleMessageDeleted(object? sender, MessageDeletedEventArgs e)
     {
         if (e.ChannelId == _channelId)
-            ChatUtils.Guard(_channelId, "Error handling message deleted: ", () => DeleteMessage(e.DeletionInfo));
+            ChatUtils.Guard(_chatContextKey, "Error handling message deleted: ", () => DeleteMessage(e.DeletionInfo));
     }
 
     void AddMessage(MessageContentPayload? payload)
@@ -100,9 +101,17 @@ public sealed partial class TeamChatManager
 
     ChatMessage? ConvertPayloadToChatMessage(MessageContentPayload? payload)
     {
-        var message = ChatMessageReader.Read(payload, _channelId);
-        ApplyLocalMarks(message);
-        return message;
+        try
+        {
+            var message = ChatMessageReader.Read(payload, _channelId);
+            ApplyLocalMarks(message);
+            return message;
+        }
+        catch (Exception exception)
+        {
+            ZembraLog.LogError(_chatContextKey, $"Error converting payload to chat message: {exception.Message}");
+            return null;
+        }
     }
 
     void ApplyLocalMarks(ChatMessage? message)

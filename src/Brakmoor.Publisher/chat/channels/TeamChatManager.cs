@@ -19,11 +19,13 @@ public sealed partial class TeamChatManager
     static bool _isInitializing;
 
     readonly ChatClient _client = ZembraChat.RequireClient();
-    readonly string _socialId = Social.Instance.GetPlayer().socialId ?? "";
+    readonly string _socialId = Social.Instance.GetPlayer()?.socialId ?? "";
     readonly string _teamId;
 
-    /// <summary>Also the tag of this channel's log lines.</summary>
     readonly string _channelId;
+
+    /// <summary>The tag of this channel's log lines.</summary>
+    readonly string _chatContextKey;
     bool _isInitialized;
     bool _isInitializingChannel;
     bool _isDisposed;
@@ -31,6 +33,7 @@ public sealed partial class TeamChatManager
     TeamChatManager(string teamId)
     {
         (_teamId, _channelId) = (teamId, ChatChannels.OfTeam(teamId));
+        _chatContextKey = _channelId;
         ZembraLog.Log(Tag, $"Initializing team chat for team {teamId}");
         SubscribeToEvents();
     }
@@ -104,6 +107,12 @@ public sealed partial class TeamChatManager
             Info($"Channel initialization for {_channelId} already in progress.");
             return;
         }
+        if (IsUsable)
+        {
+            Info($"Channel {_channelId} already initialized and ZembraChat is open.");
+            SetAvailable(true);
+            return;
+        }
         if (!ZembraChat.IsOpen)
         {
             SetAvailable(false);
@@ -129,7 +138,10 @@ public sealed partial class TeamChatManager
                 "Initialization Error",
                 $"Failed to connect to chat channel {_channelId}. Reason: {exception.Message}"
             );
-            ZembraLog.LogError(_channelId, $"Failed to send 'connect' for channel {_channelId}: {exception.Message}");
+            ZembraLog.LogError(
+                _chatContextKey,
+                $"Failed to send 'connect' for channel {_channelId}: {exception.Message}"
+            );
         }
         finally
         {
@@ -145,21 +157,28 @@ public sealed partial class TeamChatManager
 
     void HandleZembraChatConnectionStatus(bool connected)
     {
-        var opening =
-            $"ZembraChat {(connected ? "connected" : "disconnected")}. TeamChatManager (channel: {_channelId})";
-        if (connected && !_isInitialized)
+        switch (connected, _isInitialized)
         {
-            Info($"{opening} is not initialized. Attempting to initialize channel.");
-            _ = InitializeChannelAsync();
-            return;
+            case (true, false):
+                Info(
+                    $"ZembraChat connected. TeamChatManager (channel: {_channelId}) is not initialized. "
+                        + "Attempting to initialize channel."
+                );
+                _ = InitializeChannelAsync();
+                break;
+            case (true, true):
+                SetAvailable(true);
+                Info($"ZembraChat connected. TeamChatManager (channel: {_channelId}) was already initialized.");
+                break;
+            case (false, true):
+                SetAvailable(false);
+                Info($"ZembraChat disconnected. TeamChatManager (channel: {_channelId}) marked as not initialized.");
+                break;
+            case (false, false):
+                SetAvailable(false);
+                Info($"ZembraChat disconnected. TeamChatManager (channel: {_channelId}) was already not initialized.");
+                break;
         }
-
-        var outcome =
-            connected ? "was already initialized."
-            : _isInitialized ? "marked as not initialized."
-            : "was already not initialized.";
-        SetAvailable(connected);
-        Info($"{opening} {outcome}");
     }
 
     void HandleConnectionStatusChanged(object? sender, ConnectionStatusEventArgs e) =>
@@ -208,5 +227,5 @@ public sealed partial class TeamChatManager
         (_isInitialized, _isDisposed) = (false, true);
     }
 
-    void Info(string message) => ZembraLog.Log(_channelId, message);
+    void Info(string message) => ZembraLog.Log(_chatContextKey, message);
 }

@@ -81,15 +81,20 @@ public sealed partial class ChatClient
             MessageAcknowledged -= MatchAck;
         }
 
-        void MatchAck(object? sender, MessageAcknowledgedEventArgs e)
-        {
-            ZembraLog.Log(
+        void MatchAck(object? sender, MessageAcknowledgedEventArgs e) =>
+            ChatUtils.Guard(
                 Tag,
-                $"Received ack for channel {e.ChannelId}, client message ID: {e.AckInfo?.SourceEventId}, message ID: {id}"
+                "Error in ack handler: ",
+                () =>
+                {
+                    ZembraLog.Log(
+                        Tag,
+                        $"Received ack for channel {e.ChannelId}, client message ID: {e.AckInfo?.SourceEventId}, message ID: {id}"
+                    );
+                    if (e.ChannelId == message.Channel && e.AckInfo?.SourceEventId == id)
+                        acknowledged.TrySetResult(e.AckInfo);
+                }
             );
-            if (e.ChannelId == message.Channel && e.AckInfo?.SourceEventId == id)
-                acknowledged.TrySetResult(e.AckInfo);
-        }
     }
 
     string Serialize(Outgoing message, string id)
@@ -170,7 +175,7 @@ public sealed partial class ChatClient
             }
         }
 
-        ZembraLog.LogError(Tag, $"Message dropped after {DrainAttempts} retries: {message.Type}");
+        ZembraLog.LogError(Tag, $"Message dropped after 3 retries: {message.Type}");
         RaiseError("Send Error", "Failed to send message after multiple retries.");
         return true;
     }

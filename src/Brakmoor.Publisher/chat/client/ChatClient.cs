@@ -125,13 +125,13 @@ public sealed partial class ChatClient : IDisposable
             ConnectionStatusChanged,
             handler => handler(this, status),
             Tag,
-            nameof(ConnectionStatusChanged)
+            "Error in ConnectionStatusChanged handler: "
         );
     }
 
     void RaiseError(string title, string message)
     {
         var error = new ErrorEventArgs { Title = title, Message = message };
-        ChatUtils.RaiseEach(ErrorOccurred, handler => handler(this, error), Tag, nameof(ErrorOccurred));
+        ChatUtils.RaiseEach(ErrorOccurred, handler => handler(this, error), Tag, "Error in ErrorOccurred handler: ");
     }
 }

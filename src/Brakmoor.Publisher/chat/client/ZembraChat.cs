@@ -15,6 +15,8 @@ public static partial class ZembraChat
     const float ConnectTimeoutSeconds = 15;
 
     static ChatClient? _chatClientInstance;
+    static IWebSocketClient? _socketInstance;
+    static bool _isInitialized;
     static bool _isConnecting;
     static bool _explicitDisconnect;
     static CancellationTokenSource? _connectionCts;
@@ -23,7 +25,7 @@ public static partial class ZembraChat
 
     public static ChatClient? Client => _chatClientInstance;
     public static WebSocketState ConnectionState => Client?.ConnectionState ?? WebSocketState.Closed;
-    public static bool IsInitialized => Client is not null;
+    public static bool IsInitialized => _isInitialized;
 
     internal static bool IsOpen => ConnectionState == WebSocketState.Open;
 
@@ -39,6 +41,11 @@ public static partial class ZembraChat
         {
             Info("ConnectAsync: Not initialized, initializing now");
             InitializeWebSocket();
+            if (!IsInitialized)
+            {
+                Error("ConnectAsync: Initialization failed");
+                return false;
+            }
         }
 
         _explicitDisconnect = false;
@@ -56,6 +63,7 @@ public static partial class ZembraChat
         }
 
         _isConnecting = true;
+        _connectionCts?.Cancel();
         var attempt = _connectionCts = new();
         try
         {
@@ -84,22 +92,61 @@ public static partial class ZembraChat
     static void InitializeWebSocket()
     {
         Info("Initialize called");
-        Info("Creating WebSocket client instance...");
-        var socket = new PlatformWebSocketClient();
-        socket.OnError += message => Error($"Platform WebSocket error: {message}");
+        if (_isInitialized)
+        {
+            Info("Already initialized");
+            return;
+        }
+        if (_isConnecting || _isAttemptingReconnection)
+        {
+            Info("Initialization, connection, or reconnection already in progress");
+            return;
+        }
 
-        Info("Creating ChatClient instance...");
-        _chatClientInstance = new ChatClient(socket);
-        _chatClientInstance.ConnectionStatusChanged += HandleChatClientConnectionStatusChanged;
-        _chatClientInstance.ErrorOccurred += HandleChatClientError;
-        Info("Initialized successfully");
+        _explicitDisconnect = false;
+        try
+        {
+            Info("Creating WebSocket client instance...");
+            var socket = _socketInstance = new PlatformWebSocketClient();
+            socket.OnError += message => Error($"Platform WebSocket error: {message}");
+
+            Info("Creating ChatClient instance...");
+            _chatClientInstance = new ChatClient(socket);
+            _chatClientInstance.ConnectionStatusChanged += HandleChatClientConnectionStatusChanged;
+            _chatClientInstance.ErrorOccurred += HandleChatClientError;
+            _isInitialized = true;
+            Info("Initialized successfully");
+        }
+        catch (Exception exception)
+        {
+            Error($"Initialization failed: {exception.Message}");
+            CleanUp();
+        }
+    }
+
+    static void CleanUp()
+    {
+        Info("Cleaning up resources");
+        if (_chatClientInstance is { } client)
+        {
+            client.ConnectionStatusChanged -= HandleChatClientConnectionStatusChanged;
+            client.ErrorOccurred -= HandleChatClientError;
+            client.Dispose();
+        }
+        (_chatClientInstance, _socketInstance, _isInitialized) = (null, null, false);
     }
 
     static (string Url, string SocialId)? PrepareAddress()
     {
         try
         {
-            var socialId = Social.Instance.GetPlayer().socialId;
+            if (Social.Instance.GetPlayer() is not { } player)
+            {
+                Error("ConnectAsync: Player not available.");
+                throw new InvalidOperationException("Player not available for ConnectAsync.");
+            }
+
+            var socialId = player.socialId;
             if (string.IsNullOrEmpty(socialId))
             {
                 Error("ConnectAsync: Player social ID is empty.");
@@ -146,7 +193,12 @@ public static partial class ZembraChat
             }
 
             Info("ConnectAsync: Connection successful.");
-            await client.SendMessageAsync(ChatChannels.OfPlayer(socialId), ChatChannels.Connect, new EmptyPayload());
+            await client.SendMessageAsync(
+                ChatChannels.OfPlayer(socialId),
+                ChatChannels.Connect,
+                new EmptyPayload(),
+                cancellationToken: attempt.Token
+            );
         }
         catch (OperationCanceledException) when (attempt.IsCancellationRequested)
         {
@@ -201,7 +253,7 @@ public static partial class ZembraChat
             OnConnectionStatusChanged,
             handler => handler(connected),
             Tag,
-            nameof(OnConnectionStatusChanged)
+            "Error in OnConnectionStatusChanged handler: "
         );
 
     static void Info(string message) => ZembraLog.Log(Tag, message);

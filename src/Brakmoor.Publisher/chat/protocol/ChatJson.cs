@@ -4,7 +4,10 @@ using System.Text.Json.Serialization.Metadata;
 
 namespace ZembraSocial.Chat.Core;
 
-/// <summary>JSON on the chat wire: snake-case names; a null is left out on writing and keeps the default on reading.</summary>
+/// <summary>
+/// JSON on the chat wire. Every record names its members as the server spells them; a null is left out on writing and
+/// keeps the default on reading.
+/// </summary>
 static class ChatJson
 {
     public static readonly JsonSerializerOptions Settings = new()

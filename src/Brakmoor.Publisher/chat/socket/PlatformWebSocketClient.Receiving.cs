@@ -88,7 +88,7 @@ public sealed partial class PlatformWebSocketClient
 
             var message = messageBuffer.ToArray();
             messageBuffer.Clear();
-            ChatUtils.RaiseEach(OnMessage, handler => handler(message), Tag, nameof(OnMessage));
+            ChatUtils.RaiseEach(OnMessage, handler => handler(message), Tag, "Error in OnMessage handler: ");
         }
         return null;
     }
@@ -103,7 +103,7 @@ public sealed partial class PlatformWebSocketClient
         ZembraLog.Log(Tag, $"Handling connection close: {reason}");
         // Begun before the news goes out: a handler may reconnect at once, which releases this socket.
         var goodbye = SayGoodbyeAsync(socket, status);
-        ChatUtils.RaiseEach(OnClose, handler => handler(reason), Tag, nameof(OnClose));
+        ChatUtils.RaiseEach(OnClose, handler => handler(reason), Tag, "Error in OnClose handler: ");
         try
         {
             await goodbye;

@@ -75,7 +75,7 @@ public sealed partial class PlatformWebSocketClient : IWebSocketClient, IDisposa
             return;
 
         var receiving = (_receiveCts = new()).Token;
-        ChatUtils.RaiseEach(OnOpen, handler => handler(), Tag, nameof(OnOpen));
+        ChatUtils.RaiseEach(OnOpen, handler => handler(), Tag, "Error in OnOpen handler: ");
         _ = ReceiveLoopAsync(socket, receiving);
     }
 
@@ -182,6 +182,6 @@ public sealed partial class PlatformWebSocketClient : IWebSocketClient, IDisposa
     void Report(string logLine, string error)
     {
         ZembraLog.LogError(Tag, logLine);
-        ChatUtils.RaiseEach(OnError, handler => handler(error), Tag, nameof(OnError));
+        ChatUtils.RaiseEach(OnError, handler => handler(error), Tag, "Error in OnError handler: ");
     }
 }

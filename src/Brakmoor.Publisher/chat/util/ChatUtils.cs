@@ -18,11 +18,11 @@ static class ChatUtils
     }
 
     /// <summary>Calls every handler of an event. One that throws is logged, and the rest still hear the news.</summary>
-    public static void RaiseEach<T>(T? handlers, Action<T> call, string tag, string eventName)
+    public static void RaiseEach<T>(T? handlers, Action<T> call, string tag, string logPrefix)
         where T : Delegate
     {
         foreach (var handler in Delegate.EnumerateInvocationList(handlers))
-            Guard(tag, $"Error in {eventName} handler: ", () => call(handler));
+            Guard(tag, logPrefix, () => call(handler));
     }
 
     /// <summary>Runs a step whose failure is only logged.</summary>

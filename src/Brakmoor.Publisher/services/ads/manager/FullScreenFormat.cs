@@ -29,6 +29,8 @@ sealed class FullScreenFormat(IFullScreenAds sdk)
 
     public bool IsRewarded => Name == QLAdFormat.RewardedAd;
 
+    public ChainTexts Texts => IsRewarded ? ChainTexts.Rewarded : ChainTexts.Interstitial;
+
     /// <summary>The format's name within a log line.</summary>
     public string Noun => IsRewarded ? "rewarded" : "interstitial";
 

@@ -47,9 +47,7 @@ public sealed partial class QLAdvertisementManager
             return false;
 
         (isPending, pendingUnitId) = (false, null);
-        LogPostBid(
-            $"{(format.IsRewarded ? "Rewarded" : "Interstitial")} pending show: unit {adUnitId} loaded. Showing now"
-        );
+        LogPostBid(string.Format(format.Texts.PendingShow, adUnitId));
         format.Show(adUnitId);
         return true;
     }
@@ -64,9 +62,7 @@ public sealed partial class QLAdvertisementManager
     {
         var multiplier = CurrentDynamicMultiplier(unit);
         if (!chain.IsEcpmValid(unit, eCPM) && chain.GetPreviousUnit(unit) is { } previous)
-            LogPostBid(
-                $"{(format.IsRewarded ? "Rewarded " : "")}eCPM dropped. unit[{unit.Index}] {eCPM:F2} <= prev {previous.LastECPM:F2}"
-            );
+            LogPostBid(string.Format(format.Texts.EcpmDropped, unit.Index, eCPM, previous.LastECPM));
         chain.UpdateLastEcpm(unit, eCPM);
         return multiplier;
     }
@@ -77,20 +73,13 @@ public sealed partial class QLAdvertisementManager
         var next = chain.GetNextUnit(unit);
         if (next is not null && !chain.IsUnitDisabledDueToConsecutiveFails(next))
         {
-            LogPostBid(
-                format.IsRewarded
-                    ? $"Requesting next rewarded unit: [{next.Index}] {next.Id}"
-                    : $"Loaded unit[{unit.Index}] {unit.Id}. Requesting next unit[{next.Index}] {next.Id}"
-            );
+            LogPostBid(string.Format(format.Texts.RequestingNext, unit.Index, unit.Id, next.Index, next.Id));
             format.Request(next.Id);
             return true;
         }
 
         if (next is not null)
-            LogPostBid(
-                $"{(format.IsRewarded ? "Rewarded loaded" : "Loaded")} unit[{unit.Index}] {unit.Id}. "
-                    + $"Next unit[{next.Index}] {next.Id} disabled (consecutive fails). Not requesting"
-            );
+            LogPostBid(string.Format(format.Texts.NextDisabled, unit.Index, unit.Id, next.Index, next.Id));
         chain.ResetCycle();
         return false;
     }
@@ -146,7 +135,7 @@ public sealed partial class QLAdvertisementManager
         }
         else if (chain.HasRetryAttemptsLeft(unit))
         {
-            LogPostBid($"Retrying {UnitNoun(format)} [{unit.Index}] {unit.Id} (retry={unit.RetryAttempts})");
+            LogPostBid(string.Format(format.Texts.Retrying, unit.Index, unit.Id, unit.RetryAttempts));
             format.Request(unit.Id);
         }
         else
@@ -170,13 +159,13 @@ public sealed partial class QLAdvertisementManager
     {
         var previous = chain.GetPreviousUnit(unit);
         var heir = previous?.Id ?? format.FirstUnit;
-        var failed = $"Retry failed for {UnitNoun(format)}[{unit.Index}].";
+        var texts = format.Texts;
         if (!format.IsReady(heir))
         {
             LogPostBid(
                 previous is null
-                    ? $"Retry failed for first {UnitNoun(format)}. Restart chain from first unit"
-                    : $"{failed} Requesting previous unit[{previous.Index}] (not ready)"
+                    ? texts.RestartFromFirst
+                    : string.Format(texts.RequestingPrevious, unit.Index, previous.Index)
             );
             if (isPending)
                 pendingUnitId = heir;
@@ -187,16 +176,14 @@ public sealed partial class QLAdvertisementManager
             LogPostBid(
                 previous is null
                     ? "First unit ready. Showing now"
-                    : $"{failed} Previous unit[{previous.Index}] ready. Showing now{(format.IsRewarded ? "" : ".")}"
+                    : string.Format(texts.PreviousReadyShowing, unit.Index, previous.Index)
             );
             (isPending, pendingUnitId) = (false, null);
             format.Show(heir);
         }
         else if (previous is not null)
-            LogPostBid($"{failed} Previous unit already ready; no request");
+            LogPostBid(string.Format(texts.PreviousAlreadyReady, unit.Index));
     }
-
-    static string UnitNoun(FullScreenFormat format) => format.IsRewarded ? "rewarded unit" : "unit";
 
     /// <summary>Loads again after a show has ended. In a chain, the next cycle starts at the unit that was shown.</summary>
     static void Refill(FullScreenFormat format, string adUnitId, string callback)
@@ -208,11 +195,7 @@ public sealed partial class QLAdvertisementManager
             if (chain.GetEmptyUnitFrom(chain.GetFirstUnit(), format.IsReady) is not { } empty)
                 return;
 
-            LogPostBid(
-                format.IsRewarded
-                    ? $"Rewarded closed. Requesting unit[{empty.Index}] to refill (from cycle start)"
-                    : $"Interstitial dismissed. Requesting unit[{empty.Index}]"
-            );
+            LogPostBid(string.Format(format.Texts.Refill, empty.Index));
             format.Request(empty.Id);
         }
         else if (adUnitId == format.SingleUnit)
@@ -249,9 +232,7 @@ public sealed partial class QLAdvertisementManager
             return false;
 
         (isPending, pendingUnitId) = (true, empty.Id);
-        LogPostBid(
-            $"{(format.IsRewarded ? "Rewarded" : "Interstitial")} show fail, no fallback. Requesting unit[{empty.Index}]"
-        );
+        LogPostBid(string.Format(format.Texts.NoFallback, empty.Index));
         format.Request(empty.Id);
         return true;
     }

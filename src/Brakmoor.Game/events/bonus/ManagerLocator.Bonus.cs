@@ -1,0 +1,6 @@
+namespace Brakmoor.Game;
+
+public sealed partial class ManagerLocator
+{
+    public BonusLevelController? bonusLevelController;
+}

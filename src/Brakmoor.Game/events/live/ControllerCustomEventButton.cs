@@ -1,0 +1,110 @@
+namespace Brakmoor.Game;
+
+/// <summary>The start screen's event button: locked with its level, open, or in an event level the way out.</summary>
+public sealed class ControllerCustomEventButton : Component
+{
+    public const string ExitText = "EXIT EVENT";
+
+    public required Button customEventButton;
+    public required Image buttonFace;
+    public required Label customEventButtonActiveLevelText;
+    public required Image customEventButtonIconImage;
+    public required Node lockObj;
+    public required Node buttonV1,
+        buttonV2;
+    public required Label customEventButtonActiveLevelTextV2,
+        customEventButtonTitleTextV2,
+        unlockedEventTitleTextV2;
+
+    public CustomEventPanel? customEventPanel;
+    public CustomEventLevelPanelController? customEventLevelPanel;
+    public CustomEventData? customEventData;
+
+    public bool IsLocked { get; private set; }
+
+    public void SetButton(
+        CustomEventData eventData,
+        CustomEventPanel panel,
+        CustomEventLevelPanelController? levelPanel,
+        int eventActiveLevel
+    )
+    {
+        var isHalloween = eventData.eventType == CustomEventDataType.Halloween;
+        if (isHalloween)
+        {
+            customEventButtonTitleTextV2.Node.Get<Rect>().Position = new(-1.3f, -38);
+            customEventButtonActiveLevelTextV2.Node.Get<Rect>().Position = new(0, -84);
+        }
+
+        (customEventPanel, customEventLevelPanel, customEventData) = (panel, levelPanel, eventData);
+        buttonFace.Picture = eventData.buttonImage;
+        buttonV1.SetActive(!eventData.isButtonTypeV2);
+        buttonV2.SetActive(eventData.isButtonTypeV2);
+        if (!eventData.isButtonTypeV2)
+            customEventButtonIconImage.Picture = eventData.buttonIconImage;
+
+        IsLocked = Prefs.GetInt(Keys.LevelCounter) + 1 < eventActiveLevel;
+        var levelText = "LEVEL " + eventActiveLevel;
+        if (IsLocked)
+        {
+            unlockedEventTitleTextV2.Node.SetActive(false);
+            customEventButtonActiveLevelTextV2.Text = levelText;
+            customEventButtonActiveLevelTextV2.Node.SetActive(true);
+            customEventButtonTitleTextV2.Text = eventData.buttonOpenText;
+            customEventButtonTitleTextV2.Node.SetActive(true);
+            if (eventData.isButtonTypeV2)
+                buttonFace.Picture = eventData.buttonGrayedImage;
+            customEventButtonActiveLevelText.Text = levelText;
+            customEventButtonActiveLevelText.Node.SetActive(true);
+            lockObj.SetActive(true);
+        }
+        else
+        {
+            customEventButton.Does(OnButtonClicked);
+            unlockedEventTitleTextV2.Text = eventData.buttonOpenText;
+            unlockedEventTitleTextV2.Node.SetActive(true);
+            customEventButtonActiveLevelTextV2.Node.SetActive(false);
+            customEventButtonTitleTextV2.Node.SetActive(false);
+            customEventButtonActiveLevelText.Text = eventData.buttonOpenText;
+            lockObj.SetActive(false);
+        }
+        customEventButton.Interactable = !IsLocked;
+
+        if (isHalloween)
+        {
+            // It grows away from the screen's edge, which its side of the start screen keeps to.
+            var rect = Node.Get<Rect>();
+            var edge = rect.Position.X + rect.Size.X * (1 - rect.Pivot.X) * MathF.Sign(rect.AnchorMin.X - 0.5f);
+            rect.Size = new(300, 300);
+            rect.Position = rect.Position with { X = edge - rect.Size.X / 2 * MathF.Sign(rect.AnchorMin.X - 0.5f) };
+            unlockedEventTitleTextV2.Node.LocalPosition = new(30, -75, 0);
+            unlockedEventTitleTextV2.Node.Get<Rect>().Size = new(200, 200);
+        }
+    }
+
+    public void OpenButton() => Node.SetActive(true);
+
+    public void CloseButton() => Node.SetActive(false);
+
+    public void SetEventButtonBackToLevels()
+    {
+        (buttonV1.ActiveSelf ? customEventButtonActiveLevelText : unlockedEventTitleTextV2).Text = ExitText;
+    }
+
+    public void OnButtonClicked()
+    {
+        if (customEventData is null)
+            return;
+
+        CustomEventEvents.SendIconTapped(customEventData.eventName);
+        if (CustomEventController.isPlayingEventLevel)
+        {
+            CustomEventController.isPlayingEventLevel = false;
+            GameManager.Instance.LoadScene();
+        }
+        else if (customEventData.isLevelPanelActive)
+            customEventLevelPanel?.OpenPanel();
+        else
+            customEventPanel?.OpenPanel();
+    }
+}

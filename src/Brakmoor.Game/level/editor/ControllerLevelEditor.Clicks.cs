@@ -1,0 +1,343 @@
+namespace Brakmoor.Game;
+
+// What a click in the world does in each mode, and the drags of planes and items.
+public sealed partial class ControllerLevelEditor
+{
+    const int GridLayers = 1 << Layers.EditorGrid;
+    const int ItemLayers = (1 << Layers.Default) | (1 << Layers.Ground) | GridLayers;
+
+    // The heights at which the clicked kinds stand.
+    const float BuildingHeight = -30,
+        CollectableHeight = 0.06999969f,
+        RotaterHeight = 1.4845f,
+        SpawnerHeight = 0.16f;
+
+    /// <summary>How near to an item a click on the road still picks it.</summary>
+    const float ItemReach = 2;
+
+    PanelController? draggedPlane;
+    Node? movedItem;
+    Vector3 moveOffset;
+
+    bool IsPlacing =>
+        addToggle.IsOn
+        || addSystemsToggle.IsOn
+        || addCollectableCharToggle.IsOn
+        || addWeaponPointToggle.IsOn
+        || addWaypointToggle.IsOn
+        || addRotaterToggle.IsOn
+        || addEnemySpawnToggle.IsOn
+        || addEnemyGroupSpawnToggle.IsOn
+        || addGateToggle.IsOn
+        || addBuildingToggle.IsOn;
+
+    public static Vector3 GetClosestGridPoint(Vector3 clickedPos, IReadOnlyList<Vector3> gridPoints)
+    {
+        var (result, nearest) = (Vector3.Zero, float.MaxValue);
+        foreach (var point in gridPoints)
+            if (Vector3.Distance(point, clickedPos) is var distance && distance < nearest)
+                (result, nearest) = (point, distance);
+        Log.Info($"Clicked pos: {clickedPos} Grid pos: {result}");
+        return result;
+    }
+
+    /// <summary>The placed item that a part belongs to: its topmost level item under the level's root.</summary>
+    public Node? ItemOf(Node? part)
+    {
+        Node? item = null;
+        for (var node = part; node is not null && node != levelParent; node = node.Parent)
+            if (node.Find<TransformSaver>() is not null || node.Find<PanelController>() is not null)
+                item = node;
+        return part?.IsUnder(levelParent) == true ? item : null;
+    }
+
+    /// <summary>
+    /// The item a click meant: a click that lands on a plane near an item means the item, since items are small
+    /// beside the planes they stand on.
+    /// </summary>
+    public Node? Meant(Node hitObject, Vector3 point)
+    {
+        var item = ItemOf(hitObject);
+        if (item?.Find<PanelController>() is null)
+            return item;
+
+        var (nearest, reach) = ((Node?)null, ItemReach);
+        foreach (var saver in levelParent.FindAll<TransformSaver>())
+        {
+            var other = saver.Node;
+            var distance = Vector2.Distance(new(other.Position.X, other.Position.Z), new(point.X, point.Z));
+            if (distance < reach && ItemOf(other) == other && other.Find<PanelController>() is null)
+                (nearest, reach) = (other, distance);
+        }
+        return nearest ?? item;
+    }
+
+    public void Select(Node item)
+    {
+        if (selectedItems.Remove(item))
+        {
+            Mark(item, false);
+            Say($"Deselected {Named(item)}.");
+            return;
+        }
+        selectedItems.Add(item);
+        Mark(item, true);
+        Say($"Selected {Named(item)}. Selected: {selectedItems.Count}.");
+    }
+
+    protected override void OnUpdate()
+    {
+        if (EditorGameManager.instance is { isTrial: true } || Camera.Main is not { } camera)
+            return;
+
+        var ray = camera.ScreenRay(Input.Pointer);
+        FollowDrags(ray);
+        if (Input.WasPressed(MouseButton.Primary) && !Input.IsPointerOverUi)
+            Click(ray);
+    }
+
+    void Click(Ray ray)
+    {
+        var hit = Physics.Raycast(ray, layerMask: IsPlacing ? GridLayers : ItemLayers);
+        if (hit is not { } found)
+        {
+            if (addBuildingToggle.IsOn)
+            {
+                var ground = ray.AtHeight(0) ?? Vector3.Zero;
+                Put(buildingPrefab, new(ground.X, BuildingHeight, ground.Z), Space.Yaw(-90));
+                Say("Placed a building.");
+            }
+            else
+            {
+                Log.Info("Clicked empty");
+                Say(IsPlacing ? "Click on a road plane to place." : "Nothing there.");
+            }
+            return;
+        }
+
+        var hitObject = found.Collider.Node;
+        var parent = hitObject.Parent;
+        var click = hitObject.Find<GridManager>() is { } grid
+            ? GetClosestGridPoint(found.Point, grid.GridPoints)
+            : Vector3.Zero;
+        Decide(hitObject, parent, click, found.Point);
+    }
+
+    /// <summary>The first mode that is on decides.</summary>
+    void Decide(Node hitObject, Node? parent, Vector3 click, Vector3 point)
+    {
+        if (addToggle.IsOn)
+        {
+            if (NeedsEnemyCount && generalEnemyCountField.Text.Trim().Length == 0)
+                Say("Enemy count is missing!", isWarning: true);
+            else if (NeedsEnemyCount && EditorChecks.WholeNumber(generalEnemyCountField.Text) is not > 0)
+                Say("The enemy count must be a whole number above 0.", isWarning: true);
+            else
+                PlaceSelectedObstacle(obstacleDropdown.Value, click, hitObject);
+        }
+        else if (selectToggle.IsOn)
+        {
+            Log.Info(hitObject.Name);
+            if (Meant(hitObject, point) is { } item)
+                Select(item);
+        }
+        else if (addSystemsToggle.IsOn)
+            PlaceSelectedSystem(systemDropdown.Value, click, hitObject);
+        else if (addCollectableCharToggle.IsOn)
+            Placed(
+                collectableCharPrefab,
+                new(click.X, CollectableHeight, click.Z),
+                Quaternion.Identity,
+                "a stickman to fetch"
+            );
+        else if (addWeaponPointToggle.IsOn)
+            PlaceWeapon(click);
+        else if (addWaypointToggle.IsOn)
+            Placed(waypointPrefab, click with { Y = 0 }, Quaternion.Identity, $"waypoint {Waypoints() + 1}");
+        else if (addRotaterToggle.IsOn)
+            Placed(
+                rotaterPrefabs[0],
+                OnRoadLine(click, hitObject) with
+                {
+                    Y = RotaterHeight,
+                },
+                RunFacing(hitObject),
+                "a rotater"
+            );
+        else if (addEnemySpawnToggle.IsOn)
+            PlaceSpawner(enemySpawnPointPrefab, click, RunFacing(hitObject) * Space.Yaw(180));
+        else if (addEnemyGroupSpawnToggle.IsOn)
+            PlaceSpawner(enemyGroupSpawnPointPrefab, click, RunFacing(hitObject));
+        else if (addGateToggle.IsOn)
+            PlaceGate(click, hitObject);
+        else if (!moveToggle.IsOn)
+            EditPlane(hitObject, point);
+        else
+            MoveOrTurn(hitObject, point);
+    }
+
+    void EditPlane(Node hitObject, Vector3 point)
+    {
+        if (!editToggle.IsOn)
+            return;
+
+        var plane = ItemOf(hitObject);
+        if (plane?.Find<PanelController>() is not { } panel)
+            return;
+        if (Input.IsHeld(Key.R))
+        {
+            if (hitObject.Tag == EditorTags.BarrierObstacle)
+                Mirror(hitObject, turnsInWorld: true);
+            else
+                CyclePlane(plane);
+            return;
+        }
+
+        if (plane.Tag == EditorTags.FlatPlane)
+        {
+            if (selectedPlane.Exists())
+                Mark(selectedPlane, false);
+            selectedPlane = plane;
+            Mark(plane, true);
+            Say($"Chose the {Named(plane)}: drag it, or type a scale and press Resize.");
+        }
+        draggedPlane = panel;
+        panel.OnPressed(point with { Y = plane.Position.Y });
+    }
+
+    void MoveOrTurn(Node hitObject, Vector3 point)
+    {
+        var item = Meant(hitObject, point);
+        if (!Input.IsHeld(Key.R))
+        {
+            if (item is not null && item.Find<PanelController>() is null)
+                (movedItem, moveOffset) = (item, item.Position - point);
+            return;
+        }
+
+        if (hitObject.Tag == Tags.Rotater && item is not null)
+        {
+            rotaterCounter = (rotaterCounter + 1) % rotaterPrefabs.Length;
+            var replacement = rotaterPrefabs[rotaterCounter].Spawn(item.Position, null, levelParent);
+            selectedItems.Remove(item);
+            item.RemoveNow();
+            Say("The rotater turns the other way now.");
+        }
+        else if (hitObject.Tag == EditorTags.RotaterEditor)
+            Mirror(hitObject, turnsInWorld: false);
+        else if (item is not null)
+        {
+            item.Turn(new(0, 90, 0));
+            Say($"Turned the {Named(item)}.");
+        }
+    }
+
+    void FollowDrags(Ray ray)
+    {
+        if (draggedPlane.Exists() && ray.AtHeight(draggedPlane.startPos.Y) is { } planePoint)
+            draggedPlane.OnDragged(planePoint);
+        if (movedItem.Exists() && Physics.Raycast(ray, layerMask: GridLayers) is { } onGrid)
+        {
+            var target = onGrid.Collider.Node.Find<GridManager>() is { } grid
+                ? GetClosestGridPoint(onGrid.Point + moveOffset, grid.GridPoints)
+                : onGrid.Point + moveOffset;
+            movedItem.Position = target with { Y = movedItem.Position.Y };
+        }
+
+        if (!Input.WasReleased(MouseButton.Primary))
+            return;
+        if (draggedPlane.Exists() && draggedPlane.OnReleased(snap: Input.IsHeld(Key.F)) is { } joined)
+            Say($"Joined the {Named(draggedPlane.Node)} on to the {Named(joined)}.");
+        if (movedItem.Exists())
+            Say($"Moved the {Named(movedItem)}.");
+        (draggedPlane, movedItem) = (null, null);
+    }
+
+    void PlaceWeapon(Vector3 click)
+    {
+        if (EditorChecks.WholeNumber(weaponIDField.Text) is not { } gun || gun < 0 || gun >= gunPrefabs.Length)
+        {
+            Say($"Type a weapon number from 0 to {gunPrefabs.Length - 1}.", isWarning: true);
+            return;
+        }
+
+        if (!gunSpawnerController.Exists())
+            gunSpawnerController = levelParent.FindChild("Guns") ?? levelParent.AddChild("Guns");
+        var weapon = gunPrefabs[gun].Spawn(new(click.X, 0, click.Z), Quaternion.Identity, gunSpawnerController);
+        weapon.Name = $"Gun_{gun}";
+        Say($"Placed weapon {gun}.");
+    }
+
+    void PlaceSpawner(Template template, Vector3 click, Quaternion rotation)
+    {
+        int? count = null;
+        if (maxEnemyCountField.Text.Trim().Length > 0)
+        {
+            count = EditorChecks.WholeNumber(maxEnemyCountField.Text);
+            if (count is not > 0)
+            {
+                Say("The enemy count must be a whole number above 0.", isWarning: true);
+                return;
+            }
+        }
+
+        var spawner = Put(template, new(click.X, SpawnerHeight, click.Z), rotation);
+        if (count is { } max)
+        {
+            if (spawner.Find<EnemySpawner>() is { } single)
+                single.maxEnemyCount = max;
+            if (spawner.Find<EnemyGroupSpawner>() is { } group)
+                group.maxEnemyCount = max;
+        }
+        Say($"Placed {OneOf(spawner)}.");
+    }
+
+    void PlaceGate(Vector3 click, Node hitObject)
+    {
+        var (left, right) = ((DoorType)doorDropdowns[0].Value, (DoorType)doorDropdowns[1].Value);
+        var valueL = EditorChecks.GateValue(left, gateLinputField.Text, out var problemL);
+        var valueR = EditorChecks.GateValue(right, gateRinputField.Text, out var problemR);
+        if (valueL is not { } l || valueR is not { } r)
+        {
+            Say(problemL.Length > 0 ? $"Left gate: {problemL}" : $"Right gate: {problemR}", isWarning: true);
+            return;
+        }
+
+        PlaceDoor(left, right, l, r, click, hitObject);
+        Say($"Placed the gates {DoorOperator.GetDoorText(left, l)} and {DoorOperator.GetDoorText(right, r)}.");
+    }
+
+    void Placed(Template template, Vector3 position, Quaternion rotation, string what)
+    {
+        Put(template, position, rotation);
+        Say($"Placed {what}.");
+    }
+
+    int Waypoints() => levelParent.FindAll<WayPointObject>().Count;
+
+    void Mark(Node item, bool isOn)
+    {
+        if (item.FindChild("SelectionMark") is { } mark)
+            mark.RemoveNow();
+        if (!isOn)
+            return;
+
+        var added = item.AddChild(selectionMark());
+        added.Name = "SelectionMark";
+        added.LocalPosition = Vector3.Zero;
+        var size = item.Find<PanelController>() is not null ? 5f : 1f;
+        var scale = item.WorldScale;
+        added.LocalScale = new(
+            size / MathF.Max(scale.X, 0.01f),
+            1 / MathF.Max(scale.Y, 0.01f),
+            size / MathF.Max(scale.Z, 0.01f)
+        );
+    }
+
+    void ClearSelection()
+    {
+        foreach (var item in selectedItems.Where(item => item.Exists()))
+            Mark(item, false);
+        selectedItems.Clear();
+    }
+}

@@ -1,0 +1,113 @@
+using static Brakmoor.Game.Tests.Sandbox;
+
+namespace Brakmoor.Game.Tests;
+
+public class NewLevelEndTests
+{
+    static readonly Setup Shooting = Plain.WithPreset("new-level-end");
+
+    [Theory]
+    [InlineData(0, 3, true)]
+    [InlineData(3, 3, true)]
+    [InlineData(4, 3, false)]
+    [InlineData(0, 0, true)]
+    [InlineData(3, 0, false)]
+    [InlineData(7, -1, true)]
+    public void It_comes_on_every_few_level_indexes(int index, int frequency, bool isOn) =>
+        Assert.Equal(isOn, NewLevelEndController.IsNewLevelEndIndex(index, frequency));
+
+    [Fact]
+    public void Rates_damage_armour_and_points_grow_as_the_defaults_say()
+    {
+        using var game = Harness.Start(Plain);
+
+        NewLevelEndController.SetNewLevelEndSettings(0);
+        Assert.Equal((1f, 1), (NewLevelEndController.NewLevelEndFireRate, NewLevelEndController.NewLevelEndFireDamage));
+        NewLevelEndController.SetNewLevelEndSettings(30);
+        Assert.Equal(4.32f, NewLevelEndController.NewLevelEndFireRate, 0.01f);
+        Assert.Equal(4, NewLevelEndController.NewLevelEndFireDamage);
+
+        Assert.Equal(4.32f * 0.12f, NewLevelEndPlayerSpawner.RunnerFireRate(4.32f, 100, 2, 12), 0.001f);
+        Assert.Equal(2, NewLevelEndPlayerSpawner.ArmourPieces([5, 10, 15], 3, 12));
+        Assert.Equal(1, NewLevelEndPlayerSpawner.ArmourPieces([5], 3, 20));
+        Assert.Equal([10, 10, 30], new[] { 0, 1, 5 }.Select(row => NewLevelEndObject.RowPoints([10, 10, 30], row)));
+
+        var obstacle = ObstacleField.Obstacle().Get<NewLevelEndObstacle>();
+        Scene.Root.AddChild(obstacle.Node);
+        obstacle.Set(10, 7, null);
+        var points = new List<int>();
+        for (var hit = 0; hit < 3; hit++, points.Add(obstacle.Point))
+            obstacle.TakeDamage();
+        Assert.Equal([6, 2, 0], points);
+        Assert.False(obstacle.Node.ActiveSelf);
+        Assert.Equal(7, NewLevelEndController.GetCurrentHighScore());
+    }
+
+    [Theory]
+    [InlineData("", "5*10*15")]
+    [InlineData("4*wide", "10")]
+    [InlineData("*", "")]
+    public void An_empty_or_bad_funnel_takes_its_default(string obstacleFunnel, string upgradeFunnel)
+    {
+        using var game = Harness.Start(
+            Plain.With(
+                ("new_level_end_obstacle_funnel", obstacleFunnel),
+                ("new_level_end_character_upgrade_funnel", upgradeFunnel),
+                ("hw_enemy_lives", "9*9")
+            )
+        );
+        var remote = RemoteConfigManager.Instance;
+
+        Assert.Equal([10], remote.newLevelEndObstacleFunnel);
+        Assert.Equal(upgradeFunnel == "10" ? [10] : [5, 10, 15], remote.newLevelEndCharacterUpgradeFunnel);
+        Assert.Equal([6, 7, 8], remote.hwEnemyLives);
+    }
+
+    [Fact]
+    public void The_squad_merges_into_a_runner_that_shoots_rows_down_keeps_its_best_and_wins_on_a_standing_block()
+    {
+        using var game = Harness.Start(Shooting);
+        Assert.True(NewLevelEndController.IsNewLevelEndActive);
+        var field = Scene.FindAll<NewLevelEndObject>().Single();
+        Assert.Equal(90, Scene.FindAll<NewLevelEndObstacle>().Count);
+        var finish = LevelController.instance.enemyFinishT!;
+        Assert.True(
+            Vector3.Dot(field.Node.Position - finish.Position, finish.Forward) < 0,
+            "The field lies behind the finish."
+        );
+
+        var phases = new List<string>();
+        NewLevelEndEvents.OnNewLevelEndStart += () => phases.Add("start");
+        NewLevelEndEvents.OnNewLevelEndCameraRotateComplete += () => phases.Add("turned");
+        NewLevelEndEvents.OnNewLevelEndComplete += () => phases.Add("complete");
+        game.Tap("Start").Until(() => LevelController.instance.IsOver, 120);
+
+        Assert.True(LevelController.instance.isSuccess);
+        Assert.Equal(["start", "turned", "complete"], phases);
+        var runner = Scene.FindAll<NewLevelEndPlayerShoot>().Single().Node.Get<CharacterController>();
+        Assert.True(runner.isLevelEndCharacter);
+        Assert.True(NewLevelEndController.GetCurrentHighScore() > 0, "Not a single row was broken.");
+        Assert.DoesNotContain(game.Tappable, control => control.Node.Name == "Steering");
+        Assert.Contains("new_level_end_started_normal", game.Journal());
+
+        game.Wait(0.5f).Tap("Get").Step(3);
+        Assert.Equal(1, Prefs.GetInt(Keys.LevelCounter));
+        Assert.False(NewLevelEndController.IsNewLevelEndActive);
+    }
+
+    [Fact]
+    public void A_drag_steers_the_runner_within_its_limit()
+    {
+        using var game = Harness.Start(Shooting);
+        var isTurned = false;
+        NewLevelEndEvents.OnNewLevelEndCameraRotateComplete += () => isTurned = true;
+        game.Tap("Start").Until(() => isTurned, 120);
+        var runner = Scene.FindAll<NewLevelEndPlayerShoot>().Single().Node;
+
+        var middle = Screen.Size / 2;
+        game.Drag(middle - new Vector2(Screen.Width * 0.4f, 0), middle + new Vector2(Screen.Width * 0.45f, 0), 8);
+        game.Wait(0.3f);
+
+        Assert.Equal(RemoteConfigManager.Instance.newLevelEndHorizontalLimit, MathF.Abs(runner.LocalPosition.X), 0.05f);
+    }
+}

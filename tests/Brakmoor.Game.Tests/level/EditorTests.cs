@@ -1,0 +1,276 @@
+using static Brakmoor.Game.Tests.Sandbox;
+
+namespace Brakmoor.Game.Tests;
+
+public class EditorTests
+{
+    const int LevelId = 9;
+
+    static ControllerLevelEditor Editor => ControllerLevelEditor.Instance!;
+
+    static Node Plane(string name) => Editor.planeObjects.Last(plane => plane.Name == name);
+
+    static string Status => Editor.statusText.Text;
+
+    /// <summary>Presses R on a plane in edit mode, which gives the next shape of its kind.</summary>
+    static void NextShape(Harness editor, Vector3 at)
+    {
+        Input.ReportKey(Key.R, isDown: true);
+        editor.Click(at);
+        Input.ReportKey(Key.R, isDown: false);
+        editor.Step();
+    }
+
+    /// <summary>Lays first, flat and a turn to the right along z, then a cross run along x that ends in the finish.</summary>
+    static void LayRoadWithTurn(Harness editor)
+    {
+        editor.Tap("AddFlatPlane").Tap("AddJunctionPlane").Tap("AddFlatPlane").Tap("AddEndPath");
+        editor.Tap("EditMode");
+        NextShape(editor, new(0, 0.3f, -119.97f));
+        var corner = Plane("TurnRight").Position;
+        editor.DragAcross(new(0, 0.3f, -119.97f), corner + new Vector3(38, 0.3f, 1));
+        JoinWithF(editor, Plane("FlatPlaneAcross"));
+        NextShape(editor, new(0, 0.3f, -159.96f));
+        editor.DragAcross(new(0, 0.3f, -159.96f), corner + new Vector3(78, 0.3f, -1));
+        JoinWithF(editor, Plane("EndPathRight"));
+    }
+
+    /// <summary>Grabs a plane where it stands and lets go with F held.</summary>
+    static void JoinWithF(Harness editor, Node plane)
+    {
+        var at = Harness.OnScreen(plane.Position + new Vector3(0, 0.3f, 0));
+        editor.Press(at);
+        Input.ReportKey(Key.F, isDown: true);
+        editor.Release();
+        Input.ReportKey(Key.F, isDown: false);
+        editor.Step();
+    }
+
+    static void Place(Harness editor, string mode, params Vector3[] points)
+    {
+        editor.Tap(mode);
+        foreach (var point in points)
+            editor.Click(point);
+    }
+
+    /// <summary>The road's waypoints, its horde, a pair of gates, a weapon, a stranger and a merge gate.</summary>
+    static void Fill(Harness editor)
+    {
+        Place(editor, "WaypointMode", new Vector3(0, 0, 10), new(0, 0, -73), new(7, 0, -80), new(86, 0, -80));
+        editor.Tap("SpawnerMode").Fill("MaxEnemies", "6");
+        editor.Click(new(2, 0, 38));
+        editor.Tap("GateMode").Tap("GateLeft").Tap("GateLeftChoice0").Tap("GateRight").Tap("GateRightChoice2");
+        editor.Fill("GateLeftValue", "25").Fill("GateRightValue", "2");
+        editor.Click(new(0, 0, -30));
+        editor.Tap("WeaponMode").Fill("WeaponId", "3");
+        editor.Click(new(-2.5f, 0, -50));
+        Place(editor, "StickmanMode", new Vector3(2.5f, 0, -50));
+        // The hazard stands past the finish, where it cannot cost the win that the test plays for.
+        editor.Tap("ObstacleMode").Tap("ObstacleList").Tap("ObstacleListChoice0");
+        editor.Click(new(93, 0, -82));
+        editor.Tap("SystemMode").Tap("SystemList").Tap($"SystemListChoice{(int)GameSystems.HalfMergeGate}");
+        editor.Click(new(-2.5f, 0, -10));
+    }
+
+    static object Summary(LevelItemData item) =>
+        (item.levelItemID, Vector3.Round(item.transformSaveData.spawnPoint), item.doorData.singleDoors.Length);
+
+    [Fact]
+    public void A_road_with_a_turn_is_laid_filled_edited_saved_reloaded_after_a_restart_and_won_in_the_game()
+    {
+        string text;
+        using (var editor = Harness.StartEditor(Plain))
+        {
+            LayRoadWithTurn(editor);
+            Assert.InRange(Vector3.Distance(new(39.99f, 0, -79.98f), Plane("FlatPlaneAcross").Position), 0, 0.01f);
+            Assert.InRange(Vector3.Distance(new(79.98f, 0, -79.98f), Plane("EndPathRight").Position), 0, 0.01f);
+
+            Fill(editor);
+            var stranger = Editor.levelParent.FindInChildren<CollectableCharacter>()!.Node;
+            editor.Tap("MoveMode").DragAcross(stranger.Position + Vector3.UnitY, new(2.5f, 1, -56));
+            Assert.InRange(stranger.Position.Z, -57, -55);
+            // Beside the small pickup, on its plane: the click still means the pickup.
+            editor
+                .Tap("SelectMode")
+                .Click(Editor.levelParent.FindChild("Guns")!.Children[0].Position + new Vector3(0, 0.3f, 1.5f));
+            Assert.Single(Editor.selectedItems);
+            editor.Tap("RemoveItem").Step();
+            Assert.Empty(Editor.levelParent.FindAll<GunController>());
+
+            editor.Fill("LevelId", $"{LevelId}").Tap("Save");
+            Assert.Equal($"Saved Level {LevelId} to {LevelLibrary.FileOf(LevelId)}", Status);
+            var level = Levels.Library.Load(LevelId)!;
+            Assert.Equal(4, level.pathPointsData.points.Count);
+            List<object> saved = [.. level.levelItemDatas.Select(Summary)];
+            Assert.Contains(saved, item => item is (ItemIds.Ground, _, _));
+            Assert.Contains(saved, item => item is (ItemIds.Finish, _, _));
+            Assert.Contains(saved, item => item is (ItemIds.GatePair, _, 2));
+            Assert.Contains(saved, item => item is (ItemIds.FirstObstacle, _, _));
+            Assert.Contains(saved, item => item is (ItemIds.HalfMergeGate, _, _));
+
+            editor.Restart().Step(3).Fill("LevelId", $"{LevelId}").Tap("Load");
+            Assert.Equal(5, Editor.planeObjects.Count);
+            Assert.Equal(4, Editor.levelParent.FindAll<WayPointObject>().Count);
+            editor.Tap("Save");
+            Assert.Equal(saved, Levels.Library.Load(LevelId)!.levelItemDatas.Select(Summary));
+
+            // The road goes on from the plane laid last, after a load as before it.
+            editor.Tap("AddFlatPlane");
+            Assert.Equal(new Vector3(79.98f, 0, -119.97f), Vector3.Round(Editor.planeObjects[^1].Position * 100) / 100);
+            text = File.ReadAllText(LevelLibrary.FileOf(LevelId));
+        }
+
+        var setup = Plain.With(("level_funnel_v1", $"{LevelId}")) with
+        {
+            Prepare = () =>
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(LevelLibrary.FileOf(LevelId))!);
+                File.WriteAllText(LevelLibrary.FileOf(LevelId), text);
+            },
+        };
+        using var game = Harness.Start(setup).Tap("Start").PlayToEnd();
+        Assert.Equal(LevelId, GameLevelManager.instance.activeLevelId);
+        Assert.True(LevelController.instance.isSuccess);
+    }
+
+    [Fact]
+    public void A_trial_ends_in_the_editor_leaves_the_saved_progress_alone_and_the_next_plane_still_lays()
+    {
+        using var editor = Harness.StartEditor(Plain);
+        LayRoadWithTurn(editor);
+        Fill(editor);
+        editor.Fill("LevelId", $"{LevelId}").Tap("Save");
+        var progress = (Prefs.GetInt(Keys.LevelCounter), Prefs.GetInt(Keys.GoldCounter));
+
+        editor.Tap("Try");
+        Assert.Empty(Editor.planeObjects);
+        Assert.Equal($"Start Level {LevelId}", EditorGameManager.instance!.levelText.Text);
+        editor.Tap("Start");
+        Assert.True(new Autopilot(editor).RunToEnd());
+
+        Assert.True(LevelController.instance.isSuccess);
+        Assert.Equal("Level won!", EditorGameManager.instance.resultText.Text);
+        Assert.Equal(progress, (Prefs.GetInt(Keys.LevelCounter), Prefs.GetInt(Keys.GoldCounter)));
+        Assert.NotEqual(AppClosedLocation.level_complete, GameManager.Instance.AppClosedLocation);
+
+        Editor.AddPlane(Editor.flatPlanes[0]);
+        Assert.Equal(2, Editor.planeObjects.Count);
+
+        editor.Tap("BackToEditor").Step(3);
+        Assert.Equal(5, Editor.planeObjects.Count);
+    }
+
+    [Theory]
+    [InlineData(LevelId, 0)]
+    [InlineData(60, GameLevelManager.NewStyleShift)]
+    public void A_trial_puts_its_rotaters_on_the_turns_where_the_road_stands(int id, float shift)
+    {
+        var level = EmptyRoad().Run(20).Turn(Side.Right).Run(30).Turn(Side.Left).Run(20).Finish();
+        using var editor = Harness.StartEditor(Plain with { Prepare = () => LevelLibrary.Save(id, level) });
+
+        editor.Fill("LevelId", $"{id}").Tap("Try");
+
+        var road = Editor.levelParent.FindInChildren<PathCurve>()!;
+        var turns = Editor.levelParent.FindAll<RotateController>().ConvertAll(rotater => rotater.Node.Position);
+        Assert.Equal(shift, road.Node.Position.Z);
+        Assert.Equal(
+            [level.pathPointsData.points[1] + road.Node.Position, level.pathPointsData.points[3] + road.Node.Position],
+            turns
+        );
+    }
+
+    [Theory]
+    [InlineData(DoorType.Add, "2.5", null, "\"2.5\" is not a whole number.")]
+    [InlineData(DoorType.Add, "ten", null, "\"ten\" is not a whole number.")]
+    [InlineData(DoorType.Add, " ", null, "Type a value for each gate half.")]
+    [InlineData(DoorType.Subtract, "-3", null, "Gate values are not negative: choose Subtract or Divide instead.")]
+    [InlineData(DoorType.Divide, "0", null, "Divide needs a value of at least 1.")]
+    [InlineData(DoorType.Divide, "1", 1, "")]
+    [InlineData(DoorType.Multiply, " 3 ", 3, "")]
+    public void Gate_values_are_whole_and_divide_by_at_least_one(DoorType type, string text, int? value, string problem)
+    {
+        Assert.Equal(value, EditorChecks.GateValue(type, text, out var said));
+        Assert.Equal(problem, said);
+    }
+
+    [Fact]
+    public void Bad_text_or_no_chosen_plane_changes_nothing_and_says_why()
+    {
+        using var editor = Harness.StartEditor(Plain);
+        editor.Tap("AddFlatPlane");
+        var items = Editor.levelParent.Children.Count;
+
+        editor.Tap("GateMode").Fill("GateLeftValue", "2.5").Fill("GateRightValue", "4").Click(new(0, 0, -30));
+        Assert.Equal("Left gate: \"2.5\" is not a whole number.", Status);
+        editor.Tap("SpawnerMode").Fill("MaxEnemies", "many").Click(new(0, 0, -30));
+        Assert.Equal("The enemy count must be a whole number above 0.", Status);
+        editor.Tap("WeaponMode").Fill("WeaponId", "99").Click(new(0, 0, -30));
+        Assert.StartsWith("Type a weapon number from 0 to", Status);
+        editor.Tap("EditMode").Fill("PlaneScale", "2").Tap("ResizePlane");
+        Assert.Equal("Choose a flat plane first: click one in Edit mode.", Status);
+        editor.Click(new(0, 0.3f, -39.99f)).Fill("PlaneScale", "wide").Tap("ResizePlane");
+        Assert.StartsWith("The scale must be a number above 0", Status);
+
+        Assert.Equal(items, Editor.levelParent.Children.Count);
+        Assert.Equal(Vector3.One, Plane("FlatPlane").LocalScale);
+    }
+
+    [Fact]
+    public void A_level_with_no_usable_road_is_not_saved_over_a_good_one()
+    {
+        var good = EmptyRoad().Run(30).Finish();
+        using var editor = Harness.StartEditor(Plain with { Prepare = () => LevelLibrary.Save(LevelId, good) });
+        var stored = File.ReadAllText(LevelLibrary.FileOf(LevelId));
+        editor.Tap("AddFlatPlane").Fill("LevelId", $"{LevelId}");
+
+        editor.Tap("Save");
+        Assert.Equal(
+            $"Not saved: The road needs waypoints: one at the start, two at each turn and one at the end. The saved Level {LevelId} is as it was.",
+            Status
+        );
+        Place(editor, "WaypointMode", new Vector3(0, 0, 10), new(0, 0, -30));
+        editor.Tap("Save");
+        Assert.Equal(
+            $"Not saved: The road has no finish: end it with an end plane. The saved Level {LevelId} is as it was.",
+            Status
+        );
+        Assert.Equal(stored, File.ReadAllText(LevelLibrary.FileOf(LevelId)));
+    }
+
+    [Fact]
+    public void A_shipped_level_without_planes_keeps_its_ground_barriers_and_finish_in_place_when_saved_again()
+    {
+        using var editor = Harness.StartEditor(Plain);
+        var shipped = Levels.Library.Load(2)!;
+
+        editor.Fill("LevelId", "2").Tap("Load");
+        Assert.Empty(Editor.levelParent.FindAll<GroundController>());
+        editor.Tap("Save");
+
+        var saved = Levels.Library.Load(2)!;
+        Assert.True(LevelLibrary.IsSaved(2));
+        Assert.Equal(shipped.pathPointsData.points, saved.pathPointsData.points);
+        Assert.Equal(shipped.levelItemDatas.Select(Summary), saved.levelItemDatas.Select(Summary));
+    }
+
+    [Fact]
+    public void The_authoring_commands_turn_gates_negative_and_step_the_selection_down_the_road()
+    {
+        using var editor = Harness.StartEditor(Plain);
+        editor.Tap("AddFlatPlane").Tap("GateMode").Tap("GateRight").Tap("GateRightChoice2");
+        editor.Fill("GateLeftValue", "5").Fill("GateRightValue", "3").Click(new(0, 0, -30));
+        var gate = Editor.levelParent.FindInChildren<DoorSystem>()!.Node;
+
+        editor.Tap("CommandList").Tap("CommandListChoice1").Tap("RunCommand");
+        List<string> halves = [.. gate.Children.Where(half => half.Tag == Tags.Door).Select(half => half.Name)];
+        Assert.True(
+            halves.SequenceEqual(["Subtract_5", "Multiply_3"]) || halves.SequenceEqual(["Add_5", "Divide_3"]),
+            string.Join(", ", halves)
+        );
+
+        var before = gate.Position;
+        editor.Tap("SelectMode").Click(gate.Position + Vector3.UnitY);
+        editor.Tap("CommandList").Tap("CommandListChoice6").Tap("RunCommand");
+        Assert.Equal(before.Z - 13.5f, gate.Position.Z, 0.01f);
+    }
+}

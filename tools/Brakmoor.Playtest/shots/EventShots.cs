@@ -1,0 +1,96 @@
+namespace Brakmoor.Playtest;
+
+/// <summary>The live events: the button and entry, each event in play, the basketball finale and the prize.</summary>
+sealed class EventShots : IShotSet
+{
+    public void Take(Setup setup, Action<string> shoot)
+    {
+        Basketball(setup, shoot);
+        ColorMatch(setup, shoot);
+        HalloweenPanel(setup, shoot);
+        Hard(setup, shoot);
+    }
+
+    static void Hard(Setup setup, Action<string> shoot)
+    {
+        using var game = Harness.Start(setup.With(("basketball_event_active", false)));
+        game.GoToLevel(5).Wait(0.5f);
+        shoot("hard-locked");
+        game.GoToLevel(9).Until(() => game.CanTap("SelectHard")).Wait(0.5f);
+        shoot("hard-select");
+        game.Tap("SelectHard").Step(3).Wait(0.5f);
+        shoot("hard-start-screen");
+        game.Tap("Start").Wait(1.5f);
+        shoot("hard-banner");
+        game.Wait(5);
+        shoot("hard-run");
+        LevelController.instance.LevelFail();
+        game.Until(() => game.CanTap("RetryHard")).Wait(0.5f);
+        shoot("hard-fail");
+    }
+
+    static Setup Open(Setup setup, string name) =>
+        setup.With(
+            ($"{name}_active_level", 1),
+            ($"{name}_force_landing_levels", "0"),
+            ($"{name}_entrance_rw_amount", 1)
+        );
+
+    static void Basketball(Setup setup, Action<string> shoot)
+    {
+        using var game = Harness.Start(Open(setup, "basketball").With(("basketball_level_funnel", "103*104")));
+        game.Until(() => game.CanTap("WatchEventAd")).Wait(2.6f);
+        shoot("event-basketball-entry");
+        game.Tap("WatchEventAd").WatchAd().Wait(0.3f);
+        shoot("event-basketball-entry-open");
+        game.Tap("Close").Wait(0.5f);
+        shoot("event-basketball-button");
+
+        game.Tap("EventButton").Tap("PlayEvent").Step(3).Wait(0.5f);
+        shoot("event-basketball-start");
+        game.Tap("Start").Wait(7);
+        shoot("event-basketball-run");
+        new Autopilot(game).RunToEnd();
+        game.Wait(1.6f);
+        shoot("event-basketball-merge");
+        game.Until(() => game.CanTap("Dunk"), 20).Wait(0.6f);
+        shoot("event-basketball-bar");
+        game.Tap("Dunk").Wait(0.9f);
+        shoot("event-basketball-run-up");
+        game.Wait(1.1f);
+        shoot("event-basketball-shot");
+
+        // The last step: a miss, the second chance, then the prize.
+        var pilot = new Autopilot(game);
+        game.Until(() => game.CanTap("Get"), 20).Tap("Get").Step(3).Tap("Start");
+        pilot.RunToEnd();
+        game.Until(() => game.CanTap("Dunk"), 20);
+        var needle = Scene.FindAll<DunkDynamicBar>()[0].indicator;
+        game.Until(() => needle.Euler.Z is > 30 and < 300).Tap("Dunk");
+        game.Until(() => game.CanTap("SecondChanceAd"), 20).Wait(1.6f);
+        shoot("event-basketball-second-chance");
+        game.Tap("SecondChanceAd").WatchAd();
+        pilot.TakeTheShot();
+        game.Until(() => game.CanTap("ClaimPrize"), 20).Wait(0.8f);
+        shoot("event-basketball-prize");
+    }
+
+    static void ColorMatch(Setup setup, Action<string> shoot)
+    {
+        using var game = Harness.Start(Open(setup.WithPreset("colormatch"), "colormatch"));
+        game.Until(() => game.CanTap("WatchEventAd")).Wait(2.6f);
+        shoot("event-colormatch-entry");
+        game.Tap("WatchEventAd").WatchAd().Tap("PlayEvent").Step(3).Tap("Start").Wait(8);
+        shoot("event-colormatch-run");
+    }
+
+    static void HalloweenPanel(Setup setup, Action<string> shoot)
+    {
+        using var game = Harness.Start(setup.WithPreset("halloween").With(("halloween_unlock_levels", "1*1*5")));
+        // At its first unlock level the panel opens by itself.
+        game.Until(() => game.CanTap("PlayLevel")).Wait(0.5f);
+        shoot("event-halloween-levels");
+        game.Tap("Close").Wait(0.5f);
+        shoot("event-halloween-button");
+    }
+}

@@ -1,0 +1,149 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Reflection;
+
+namespace Brakmoor.Playtest;
+
+sealed class LevelsVerb()
+    : Verb("levels", "Checks each level record and has the autopilot play it, one game to a core.")
+{
+    static readonly Option<string> Ids = new("--ids")
+    {
+        HelpName = "A-B",
+        Description = "The level ids, one or a range.",
+        DefaultValueFactory = _ => $"1-{Levels.Library.BuiltInCount}",
+    };
+
+    /// <summary>Plays the ids in this process, which is how each of the games on the other cores runs.</summary>
+    static readonly Option<bool> Alone = new("--alone") { Hidden = true };
+
+    protected override void AddOptions(Command command)
+    {
+        command.Add(Ids);
+        command.Add(Alone);
+    }
+
+    protected override bool Run(ParseResult arguments, Setup setup)
+    {
+        if (ParseIds(arguments.GetValue(Ids)!) is not { } ids)
+            throw new PlaytestException("--ids takes one id or a range such as 1-10.");
+        return arguments.GetValue(Alone) ? ids.All(id => PlayOne(id, setup)) : RunOnAllCores(ids, arguments);
+    }
+
+    static int[]? ParseIds(string text)
+    {
+        var ends = text.Split('-');
+        if (
+            ends.Length is < 1 or > 2
+            || !int.TryParse(ends[0], out var first)
+            || !int.TryParse(ends[^1], out var last)
+            || first < 1
+            || last < first
+        )
+            return null;
+        return [.. Enumerable.Range(first, last - first + 1)];
+    }
+
+    /// <summary>The app lives in statics, so each game gets a process of its own. Lines come out in id order.</summary>
+    static bool RunOnAllCores(int[] ids, ParseResult arguments)
+    {
+        var passOn = new List<string> { "--seed", arguments.GetValue(Seed).ToString(CultureInfo.InvariantCulture) };
+        foreach (var preset in arguments.GetValue(Remote) ?? [])
+            passOn.AddRange(["--remote", preset]);
+
+        var results = new (bool IsSound, string[] Lines)?[ids.Length];
+        var printed = 0;
+        var isSound = true;
+        using var gate = new SemaphoreSlim(Environment.ProcessorCount);
+        var games = ids.Select(
+                (id, index) =>
+                    Task.Run(async () =>
+                    {
+                        await gate.WaitAsync();
+                        try
+                        {
+                            results[index] = await PlayElsewhere(id, passOn);
+                        }
+                        finally
+                        {
+                            gate.Release();
+                        }
+                        lock (results)
+                            for (; printed < ids.Length && results[printed] is { } done; printed++)
+                            {
+                                foreach (var line in done.Lines)
+                                    Console.WriteLine(line);
+                                isSound &= done.IsSound;
+                            }
+                    })
+            )
+            .ToArray();
+        Task.WaitAll(games);
+        return isSound;
+    }
+
+    static async Task<(bool, string[])> PlayElsewhere(int id, List<string> passOn)
+    {
+        var start = new ProcessStartInfo(Environment.ProcessPath!)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet")
+            start.ArgumentList.Add(Assembly.GetEntryAssembly()!.Location);
+        foreach (var argument in (string[])["levels", "--alone", "--ids", $"{id}", .. passOn])
+            start.ArgumentList.Add(argument);
+
+        using var game = Process.Start(start)!;
+        var (output, errors) = (game.StandardOutput.ReadToEndAsync(), game.StandardError.ReadToEndAsync());
+        await game.WaitForExitAsync();
+        if ((await errors).Trim() is { Length: > 0 } complaint)
+            await Console.Error.WriteLineAsync($"level {id}: {complaint}");
+        var lines = (await output).Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        return (game.ExitCode == 0, lines.Length > 0 ? lines : [$"{{\"id\":{id},\"result\":\"stuck\",\"errors\":1}}"]);
+    }
+
+    static bool PlayOne(int id, Setup setup)
+    {
+        using var game = Harness.Start(AtItsPlace(id, setup));
+        var problems = RecordCheck.Problems(
+            id,
+            GameLevelManager.instance.Levels.Load(id),
+            GameLevelManager.instance.levelPrefabs
+        );
+        var attempt = new Autopilot(game).PlayLevel();
+        Print(
+            new
+            {
+                id,
+                result = attempt.Result,
+                seconds = attempt.Seconds,
+                squad = attempt.Squad,
+                errors = attempt.Errors + problems.Count,
+                problems,
+            }
+        );
+        return attempt.IsSound && attempt.IsWon && problems.Count == 0;
+    }
+
+    /// <summary>A save at the level's place in the campaign, and a funnel whose entry for that place is the level.</summary>
+    public static Setup AtItsPlace(int id, Setup setup) =>
+        setup.With(("level_funnel_v1", Funnel(id))) with
+        {
+            Prepare = setup.Prepare + (() => PreparePlace(id)),
+        };
+
+    /// <summary>A funnel whose entry for the level's place is this id.</summary>
+    static string Funnel(int id) => string.Join(',', Enumerable.Range(1, id));
+
+    /// <summary>The save of a player who has come this far: the level counter, and the gold of the levels before.</summary>
+    static void PreparePlace(int id)
+    {
+        Prefs.SetInt(Keys.LevelCounter, id - 1);
+        Prefs.SetInt(Keys.GoldCounter, GoldBefore(id));
+    }
+
+    /// <summary>A little less than the autopilot earns in the campaign by the start of a level, spent or not.</summary>
+    public static int GoldBefore(int level) => 28 * (level - 1) * (level - 1) + 30 * (level - 1);
+}
