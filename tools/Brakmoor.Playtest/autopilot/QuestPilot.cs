@@ -23,6 +23,9 @@ public sealed class QuestPilot(Harness game)
         IdleBuildingType.Shop,
     ];
 
+    /// <summary>What a player taps on the town's cards to go on: an ad that is showing, a prize, a spy, a promotion.</summary>
+    static readonly string[] WaysOn = ["CloseAd", "Claim", "Capture", "Continue"];
+
     readonly TownPilot walker = new(game);
 
     static ControllerMissionSystem Missions => ControllerMissionSystem.Instance!;
@@ -107,7 +110,9 @@ public sealed class QuestPilot(Harness game)
         if (panel?.IsStarFlying == true && game.TryUntil(() => !panel.IsStarFlying, 5))
             game.Wait(StarLandingSeconds);
         game.TryUntil(() => IdlePhaseController.Instance?.IsChanging != true, PhaseChangeSeconds);
-        game.TryTap("Continue");
+        foreach (var way in WaysOn)
+            if (game.TryTap(way))
+                game.Wait(way == "Claim" ? 1.5f : 0.3f);
         walker.Dismiss(1);
         game.Step(2);
     }

@@ -103,7 +103,7 @@ sealed class TownVerb()
         {
             if (game.TryTap("Play") && game.TryUntil(() => !TownPilot.IsInTown, 10))
                 return true;
-            new TownPilot(game).Dismiss();
+            new QuestPilot(game).Settle();
             game.Wait(1);
         }
         Console.Error.WriteLine(
