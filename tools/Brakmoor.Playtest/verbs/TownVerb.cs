@@ -56,9 +56,6 @@ sealed class TownVerb()
                     return false;
                 levels++;
                 isWorthAVisit = true;
-                Console.Error.WriteLine(
-                    $"level {Prefs.GetInt(Keys.LevelCounter)} {(LevelController.instance.isSuccess ? "won" : "lost")}, medals {Prefs.GetInt(Keys.TotalMedal)}, quests {string.Join(",", QuestPilot.OpenQuests().Select(q => q.missionID))}"
-                );
             }
 
             var logged = game.Logged.Count(line => line.Level == LogLevel.Error);
