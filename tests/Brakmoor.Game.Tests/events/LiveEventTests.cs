@@ -52,6 +52,7 @@ public class LiveEventTests
         Assert.Equal(108, GameLevelManager.instance.GetActiveLevelID());
         Assert.Equal(Skins.Painter, GameManager.Instance.selectedChar);
         Assert.Equal(Guns.Paint, CharacterParent.instance.activeGunIndex);
+        Assert.Equal(30, EnemySpawner.instance!.maxEnemyCount);
         Assert.Contains(ControllerCustomEventButton.ExitText, game.Texts);
 
         game.Restart().Loaded();
