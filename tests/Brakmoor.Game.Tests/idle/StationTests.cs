@@ -93,3 +93,29 @@ public class StationTests
         Assert.Equal(3, CharacterParent.instance.characterCount);
     }
 }
+
+public class PromotionTests
+{
+    static readonly (string, int)[] EveryLotBuilt = [.. Town.Lots.Select(lot => (lot.Name + lot.UpgradeId, 1))];
+
+    [Theory]
+    [InlineData(6, true)]
+    [InlineData(2, false)]
+    public void The_signpost_offers_the_next_map_once_every_building_is_at_its_cap_and_the_level_is_reached(
+        int counter,
+        bool offered
+    )
+    {
+        using var game = TownFixture.OpenTown(TownFixture.Landing, "0", [.. EveryLotBuilt, ("LevelCounter", counter)]);
+        var post = Scene.FindAll<PhaseOfferTrigger>()[0];
+
+        game.Stand(post.Node);
+
+        Assert.Equal(offered, game.CanTap("Continue"));
+        if (!offered)
+            return;
+        game.Tap("Continue");
+        Assert.Equal((1, 0), (Prefs.GetInt("MAP_COUNT"), Prefs.GetInt("IdleActivePhase")));
+        Assert.Equal("0/150", TownPilot.Building(IdleBuildingType.Barrack).slot.progressionText.Text);
+    }
+}
