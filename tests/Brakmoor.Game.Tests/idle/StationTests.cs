@@ -41,6 +41,18 @@ public class StationTests
         Assert.Equal(50, Prefs.GetInt(Keys.GoldCounter));
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("soon")]
+    public void Unreadable_generation_times_fall_back_to_the_shipped_list(string times)
+    {
+        using var game = OpenTown(Landing.With(("idle_man_generation_time", times)), "0", ("manpower10", 1));
+        game.Stand(Station("Sergeant").Node, new(0, 0, -2));
+
+        Assert.Contains("Train soldiers faster\n50 secs", game.Texts);
+        Assert.Equal(50, Grid.stickmanGenerator.Get<StickmanGenerator>().normalGenerationRate);
+    }
+
     [Fact]
     public void The_smith_raises_the_runner_s_fire_rate_and_its_own_count_together()
     {
