@@ -239,7 +239,7 @@ public static partial class Levels
         .Run(34).Finish();
 
     // Canyon: the basketball bounces through a swarm of ninjas.
-    static NewLevelData Level26() => new RoadPlan(Theme.Canyon, Pursuers.Ninjas with { enemyLifeCount = 9, maxEnemyCount = 31 })
+    static NewLevelData Level26() => new RoadPlan(Theme.Canyon, Pursuers.Ninjas with { enemyLifeCount = 9, maxEnemyCount = 26 })
         .Run(13).Gates("-18", "x2")
         .Run(22).Weapon(Guns.Basketball, Lane.Left).Weapon(Guns.Knife, Lane.Right)
         .Run(14).Hazard(ObstacleTypes.BallCylinder, Lane.Left)
@@ -271,7 +271,7 @@ public static partial class Levels
         .Run(20).Gates("x2", "÷2")
         .Run(20).Turn(Side.Right).Then(Pursuers.Bombers with { enemyLifeCount = 10 })
         .Run(20).Weapon(Guns.FireStaff, Lane.Right).Strangers(10, Lane.Left)
-        .Run(20).Turn(Side.Left).Then(Pursuers.Heavy with { enemyLifeCount = 10 })
+        .Run(20).Turn(Side.Left).Then(Pursuers.Heavy with { enemyLifeCount = 9, maxEnemyCount = 26 })
         .Run(20).Gates("-50", "x2")
         .Run(20).Turn(Side.Right)
         .Run(22).Gates("+30", "÷3")
@@ -474,9 +474,9 @@ public static partial class Levels
     static NewLevelData Level44() => new RoadPlan(Theme.Harbour, Pursuers.Heavy with { enemyLifeCount = 13 })
         .Run(13).Gates("-24", "+20")
         .Run(22).Gates("x2", "+10")
-        .Run(14).Hazard(ObstacleTypes.BallCylinder, Lane.Right)
-        .Run(20).Group(14, 12, Lane.Left, bigPercent: 60)
-        .Run(20).Group(14, 12, Lane.Right, bigPercent: 60, bossPercent: 20)
+        .Run(14).Hazard(ObstacleTypes.Spike, Lane.Right)
+        .Run(20).Group(12, 10, Lane.Left, bigPercent: 60)
+        .Run(20).Group(12, 10, Lane.Right, bigPercent: 60, bossPercent: 20)
         .Run(22).Weapon(Guns.Axe, Lane.Left).Weapon(Guns.Burst, Lane.Right)
         .Run(14).Hazard(ObstacleTypes.MovingSpike, Lane.Middle)
         .Run(22).Gates("-120", "x2")
