@@ -39,7 +39,7 @@ public static partial class Levels
         .Run(32).Finish();
 
     // The first boss strides in; the merge gate makes bosses of our own.
-    static NewLevelData Level09() => new RoadPlan(Theme.Glacier, Pursuers.Steady with { bossPercent = 8, bigEnemyPercent = 20, enemyLifeCount = 5, maxEnemyCount = 27 })
+    static NewLevelData Level09() => new RoadPlan(Theme.Glacier, Pursuers.Steady with { bossPercent = 6, bigEnemyPercent = 18, enemyLifeCount = 4, maxEnemyCount = 22 })
         .Run(13).Gates("-13", "+10")
         .Run(22).Gates("x2", "+6")
         .Run(14).Hazard(ObstacleTypes.Hammer, Lane.Left)
@@ -553,7 +553,7 @@ public static partial class Levels
         .Run(32).Finish();
 
     // The last of the campaign: everything at once, and the longest road.
-    static NewLevelData Level50() => new RoadPlan(Theme.Canyon, Pursuers.Storm with { enemyLifeCount = 13, maxEnemyCount = 32 })
+    static NewLevelData Level50() => new RoadPlan(Theme.Canyon, Pursuers.Storm with { enemyLifeCount = 12, maxEnemyCount = 24 })
         .Run(13).Gates("+25", "-25")
         .Run(16).Hazard(ObstacleTypes.Truck, count: 12)
         .Run(20).Gates("x2", "÷2")
