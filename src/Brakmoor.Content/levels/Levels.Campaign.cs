@@ -445,7 +445,7 @@ public static partial class Levels
     // Harbour at night's end: a long road with a bit of everything.
     static NewLevelData Level42() => new RoadPlan(Theme.Harbour, Pursuers.Storm with { enemyLifeCount = 11 })
         .Run(13).Gates("-24", "+20")
-        .Run(14).Hazard(ObstacleTypes.Whirligig, Lane.FarRight)
+        .Run(14).Hazard(ObstacleTypes.Thorn, Lane.Right)
         .Run(20).Gates("x2", "÷2")
         .Run(20).Turn(Side.Right)
         .Run(20).Weapon(Guns.Knife, Lane.Right).Strangers(12, Lane.Left)
