@@ -3,44 +3,6 @@ namespace Brakmoor.Content;
 /// <summary>The editor's templates: the game's, with its own planes and waypoints, and spawners and rotaters in sight.</summary>
 public static class EditorItems
 {
-    /// <summary>The hazards by their obstacle ids from 1, in the order of the editor's list; the systems count on from there.</summary>
-    static readonly string[] Obstacles =
-    [
-        "Axe",
-        "Hammer",
-        "Thorn",
-        "HangerAxe",
-        "ThornPlatform",
-        "TurningChopper",
-        "HorizontalFirst",
-        "HorizontalSecond",
-        "MetalBall",
-        "MovedSpike",
-        "MovingSaw",
-        "MovingSpike",
-        "Saw",
-        "SpikedRotatePlatform",
-        "Spike",
-        "SquashBall",
-        "SuicideBridge",
-        "BallCylinder",
-        "Whirligig",
-        "Truck",
-    ];
-
-    static readonly string[] Systems =
-    [
-        "LavaPool",
-        "FireWall",
-        "SpikePool",
-        "SpikeBridge",
-        "SpikeRoad",
-        "Boiler",
-        "Vacuum",
-        "HalfMergeGate",
-        "FullMergeGate",
-    ];
-
     public static IReadOnlyDictionary<int, Template> Table { get; } = Build();
 
     public static Template Spawner => Table[ItemIds.Spawner];
@@ -51,38 +13,21 @@ public static class EditorItems
     public static Template[] Weapons =>
         [.. Enumerable.Range(0, Guns.Count).Select(gun => LevelItems.Table[ItemIds.FirstWeapon + gun])];
 
-    /// <summary>The hazards among the game's templates, which fill in as they are made.</summary>
-    public static IReadOnlyList<EditorChoice> ObstacleChoices() => Choices(Obstacles, 1);
-
-    /// <summary>The level systems among the game's templates, with the merge gates.</summary>
-    public static IReadOnlyList<EditorChoice> SystemChoices()
-    {
-        var merges = new[]
-        {
-            new EditorChoice("HalfMergeGate", ItemIds.HalfMergeGate),
-            new EditorChoice("FullMergeGate", ItemIds.FullMergeGate),
-        };
-        return
+    /// <summary>The hazards that have templates, in the order of their kinds.</summary>
+    public static IReadOnlyList<EditorChoice> ObstacleChoices() =>
         [
-            .. Choices(Systems, Obstacles.Length + 1).Where(choice => !choice.Name.EndsWith("MergeGate")),
-            .. merges,
+            .. Enum.GetValues<ObstacleTypes>()
+                .Where(kind => LevelItems.Table.ContainsKey(ItemIds.Of(kind)))
+                .Select(kind => new EditorChoice($"{kind}", ItemIds.Of(kind))),
         ];
-    }
 
-    /// <summary>Each template whose obstacle id falls among the names, under that name, in the names' order.</summary>
-    static List<EditorChoice> Choices(string[] names, int firstId)
-    {
-        var found = new List<(int Order, EditorChoice Choice)>();
-        foreach (var (id, template) in LevelItems.Table)
-        {
-            if (template().FindInChildren<ObstacleIdentifier>() is not { } identifier)
-                continue;
-            var order = identifier.obstacleID - firstId;
-            if (order >= 0 && order < names.Length && !found.Exists(entry => entry.Order == order))
-                found.Add((order, new(names[order], id)));
-        }
-        return [.. found.OrderBy(entry => entry.Order).Select(entry => entry.Choice)];
-    }
+    /// <summary>The level systems that have templates, in the order of their kinds.</summary>
+    public static IReadOnlyList<EditorChoice> SystemChoices() =>
+        [
+            .. Enum.GetValues<GameSystems>()
+                .Where(system => LevelItems.Table.ContainsKey(ItemIds.Of(system)))
+                .Select(system => new EditorChoice($"{system}", ItemIds.Of(system))),
+        ];
 
     static Dictionary<int, Template> Build()
     {

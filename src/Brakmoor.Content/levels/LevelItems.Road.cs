@@ -10,7 +10,8 @@ public static partial class LevelItems
             .. Enum.GetValues<GameSystems>()
                 .Select(system => (ItemIds.Of(system), (Template)(() => Systems.Build(system)))),
             (ItemIds.ColorGatePair, ColorGates.Pair),
-            (ItemIds.RainbowGate, ColorGates.Rainbow),
+            (ItemIds.RainbowGate, () => ColorGates.Rainbow(onPlate: false)),
+            (ItemIds.RainbowGateOnPlate, () => ColorGates.Rainbow(onPlate: true)),
             (ItemIds.Mines, Traps.Mines),
             (ItemIds.Hand, Traps.Hand),
         ];

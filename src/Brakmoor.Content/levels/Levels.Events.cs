@@ -6,7 +6,7 @@ public static partial class Levels
     /// <summary>The basketball event's five steps, under a dusky arena sky; the court waits beyond each finish.</summary>
     public const int FirstBasketball = 103;
 
-    /// <summary>The colour event's three steps.</summary>
+    /// <summary>The colour event's three steps, which are colour levels.</summary>
     public const int FirstColorMatch = 108;
 
     /// <summary>Halloween's three nights: the arena's own records.</summary>
@@ -83,26 +83,36 @@ public static partial class Levels
         .Run(24).Gates("-15", "+20")
         .Run(32).Finish();
 
-    static NewLevelData Colors1() => new RoadPlan(Theme.Blossom, Team(0.38f, 22, 2).Data)
+    // The colour event's roads: the horde wears the colours of the gate pair ahead, and the paint gun only hurts those
+    // who match the gate taken. A rainbow gate near each finish lets every bullet count.
+    static NewLevelData Colors1() => new RoadPlan(Theme.Blossom, Team(0.4f, 20, 2).Data, spawnerId: ItemIds.ColorSpawner)
         .Run(13).Gates("+5", "+8")
+        .Run(22).ColorGates("Red", "Blue")
         .Run(24).Gates("x2", "+6")
-        .Run(22).Gates("-3", "+10")
-        .Run(30).Finish();
+        .Run(22).ColorGates("?", "Yellow")
+        .Run(24).RainbowGate()
+        .Run(24).Finish();
 
-    static NewLevelData Colors2() => new RoadPlan(Theme.Blossom, Team(0.34f, 26, 3).Data with { ninjaPercent = 4 })
+    static NewLevelData Colors2() => new RoadPlan(Theme.Blossom, Team(0.36f, 24, 3).Data, spawnerId: ItemIds.ColorSpawner)
         .Run(13).Gates("+8", "x2")
+        .Run(20).ColorGates("Pink", "Green")
         .Run(20).Strangers(6, Lane.Right).Gates("+10", "-6")
         .Run(18).Turn(Side.Left)
-        .Run(18).Gates("x2", "+12")
-        .Run(30).Finish();
+        .Run(18).ColorGates("?", "Purple")
+        .Run(22).Gates("x2", "+12")
+        .Run(22).RainbowGate()
+        .Run(24).Finish();
 
-    static NewLevelData Colors3() => new RoadPlan(Theme.Blossom, Team(0.3f, 30, 4).Data with { ninjaPercent = 6, bigEnemyPercent = 8 })
+    static NewLevelData Colors3() => new RoadPlan(Theme.Blossom, Team(0.32f, 28, 4).Data, spawnerId: ItemIds.ColorSpawner)
         .Run(13).Gates("x2", "+10")
+        .Run(20).ColorGates("Orange", "Cyan")
         .Run(22).Gates("+15", "-10")
         .Run(18).Turn(Side.Right)
-        .Run(18).Gates("x2", "÷2")
+        .Run(18).ColorGates("Red", "?")
+        .Run(20).Gates("x2", "÷2")
         .Run(18).Turn(Side.Left)
-        .Run(20).Gates("+20", "x2")
-        .Run(32).Finish();
+        .Run(18).ColorGates("?", "Blue")
+        .Run(22).RainbowGate()
+        .Run(24).Finish();
     // csharpier-ignore-end
 }

@@ -165,8 +165,9 @@ public sealed partial class RoadPlan
     public RoadPlan Hand(float lane) =>
         Put(ItemIds.Hand, lane, item => item.obstacleData = new(ItemIds.HandObstacleId));
 
-    /// <summary>A gate that turns every bullet into every colour.</summary>
-    public RoadPlan RainbowGate() => Put(ItemIds.RainbowGate);
+    /// <summary>A gate that turns every bullet into every colour; on a plate, it rises only when the plate is pressed.</summary>
+    public RoadPlan RainbowGate(bool onPlate = false) =>
+        Put(onPlate ? ItemIds.RainbowGateOnPlate : ItemIds.RainbowGate);
 
     static float SideYaw(float lane) => lane < 0 ? 180 : 0;
 }

@@ -38,11 +38,12 @@ public sealed class EventScreens
         var lockIcon = v1.Picture(Icons.Lock, At.TopRight(-6, 10, 58, 58)).Node;
         var caption = v1.Text("", 34, At.Bottom(0, 4, Hud.SlotSize + 60, 44));
 
+        // The emblem fills the button whatever its size; the labels sit by the button's middle.
         var v2 = node.Area("Layout2").Hidden();
-        var face = v2.Picture(null, At.Center(0, 16, 118, 118));
-        var title = v2.Text("", 34, At.Bottom(0, 30, Hud.SlotSize + 60, 44));
-        var level = v2.Text("", 32, At.Bottom(0, -10, Hud.SlotSize + 60, 40), Warning);
-        var open = v2.Text("", 34, At.Bottom(0, 4, Hud.SlotSize + 60, 44));
+        var face = v2.Picture(null, At.Fill(14, 44, 14, 8));
+        var title = v2.Text("", 34, At.Center(0, -38, Hud.SlotSize + 60, 44));
+        var level = v2.Text("", 32, At.Center(0, -84, Hud.SlotSize + 60, 40), Warning);
+        var open = v2.Text("", 34, At.Center(0, -55, Hud.SlotSize + 60, 44));
         node.Pulses();
         return slot.Add(
             new ControllerCustomEventButton
@@ -269,8 +270,8 @@ public sealed class EventScreens
     static BasketballEventUIController SecondChance(Node parent, EventLevelFunnelController strip)
     {
         var (panel, card) = parent.Popup("SecondChance", "MISSED!", 860, 820, Foe);
-        card.Picture(EventIcons.Ball(), At.Center(0, 110, 300, 300)).Node.Pulses();
-        card.Prose("So close! Take one more shot at the hoop.", 44, At.Center(0, -110, 700, 120));
+        card.Picture(EventIcons.Ball(), At.Center(0, 160, 260, 260)).Node.Pulses();
+        card.Prose("So close! Take one more shot at the hoop.", 44, At.Center(0, -40, 700, 120));
         var offer = card.AdButton("SecondChanceAd", "One more shot", At.Bottom(0, 210, 560, 130));
         var noThanks = card.TextButton("Close", "No thanks", Friend, At.Bottom(0, 64, 340, 104));
         // It listens for the end of every dunk, so it lives beside the panel rather than on it.

@@ -45,6 +45,9 @@ public sealed class TownScreens
             }
         );
         PhasePrizes = [.. Enumerable.Range(0, PrizePanels).Select(PhasePrize)];
+        var tools = Buttons.Area("DeveloperTools", At.TopLeft(150, -560, 220, 100));
+        var helper = tools.Add(new IdleAreaHelper());
+        tools.TextButton("SpillMedals", "Spill", Palette.Steel, At.Fill()).Does(helper.SpillMedal);
         Offer = PhaseOffer();
     }
 
@@ -79,9 +82,9 @@ public sealed class TownScreens
     PhaseCompletedPanel PhasePrize(int phase)
     {
         var (panel, card) = Popups.Popup($"PhasePrize{phase}", $"Phase {phase + 1} complete!", 860, 760, Gold);
-        card.Picture(TownScreens.House, At.Top(0, -270, 240, 240));
-        card.Prose("The village grows, and the gates open.", 44, At.Center(0, -60, 720, 120));
-        var amount = card.Patch(Ink.Faded(0.75f), At.Center(0, -190, 420, 110), 60, "Prize").Node;
+        card.Picture(House, At.Top(0, -230, 200, 200));
+        card.Prose("The village grows, and the gates open.", 44, At.Center(0, 0, 720, 120));
+        var amount = card.Patch(Ink.Faded(0.75f), At.Center(0, -120, 420, 110), 60, "Prize").Node;
         amount.Picture(Icons.Tag, At.Left(60, 0, 90, 90));
         var text = amount.Text("0", 64, At.Fill(120, 0, 30, 0));
         var prize = panel.Add(new PhaseCompletedPanel { moneyPrizeText = text });
@@ -113,11 +116,10 @@ public sealed class TownScreens
     {
         const float Size = Hud.SlotSize;
         var button = slot.Button("Town", Helpful, At.Center(0, 0, Size, Size), 32);
-        var open = button.Node.Area("Open", Ui.OnFace(10, 10));
-        open.Picture(House, At.Center(0, 6, 96, 96));
         var locked = button.Node.Area("Locked", Ui.OnFace(10, 10));
         locked.Patch(Stone, At.Fill(), 26, "Grey");
-        locked.Picture(Icons.Lock, At.Center(0, 14, 64, 64));
+        var open = button.Node.Area("Open", Ui.OnFace(10, 10));
+        var icon = button.Node.Picture(House, At.Center(0, 14, 84, 84));
         var level = locked.Text("", 30, At.Bottom(0, 2, Size, 40));
         button.Node.Text("Town", 34, At.Bottom(0, -40, Size + 40, 44));
         return slot.Add(
@@ -126,6 +128,9 @@ public sealed class TownScreens
                 button = button,
                 activeButton = open,
                 deactiveButton = locked,
+                idleButtonImage = icon,
+                activeSprite = House,
+                deactiveSprite = Icons.Lock,
                 unlockLevelText = level,
             }
         );

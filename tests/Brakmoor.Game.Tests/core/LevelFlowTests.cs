@@ -141,6 +141,7 @@ public class LevelFlowTests
             (4, 5, 8),
             (hub.shopForceLandingStartLevel, hub.shopForceLandingFrequency, hub.colorActivationlevel)
         );
+        // A Halloween list with a bad item, or too few for the three kinds of arena level, is the default list.
         Assert.Equal([6, 7, 8], hub.hwEnemyLives);
         Assert.Equal([20], hub.colorWheelReminderLevels);
     }

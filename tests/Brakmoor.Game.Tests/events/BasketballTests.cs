@@ -60,6 +60,7 @@ public class BasketballTests
         Assert.Equal(0, Prefs.GetInt(Keys.LevelCounter));
         game.Tap("Get").Step(3);
         Assert.True(CustomEventController.isPlayingEventLevel);
+        Assert.Equal(Color.Hex(0xE0542E), Foe(new(0, 0, 12)).lifeColor);
     }
 
     [Fact]

@@ -51,7 +51,8 @@ public class LiveEventTests
         Assert.True(CustomEventController.isPlayingEventLevel);
         Assert.Equal(108, GameLevelManager.instance.GetActiveLevelID());
         Assert.Equal(Skins.Painter, GameManager.Instance.selectedChar);
-        Assert.Equal(Palette.Purple, Foe(new(0, 0, 12)).lifeColor);
+        Assert.Equal(Guns.Paint, CharacterParent.instance.activeGunIndex);
+        Assert.Equal(30, EnemySpawner.instance!.maxEnemyCount);
         Assert.Contains(ControllerCustomEventButton.ExitText, game.Texts);
 
         game.Restart().Loaded();

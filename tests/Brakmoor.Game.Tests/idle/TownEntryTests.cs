@@ -17,6 +17,12 @@ public class TownEntryTests
         Assert.Equal([3, 2, 2], piles);
         Assert.True(IdleAreaController.IsIdleEntered());
         Assert.Same(IdleAreaController.Instance, ManagerLocator.Instance.idleAreaController);
+
+        // The medals left on the piles wait there for the next visit, which needs no bridge.
+        game.Restart().Loaded().Until(() => TownPilot.IsInTown);
+        piles = GameManager.Instance.idleAreaPrefab!.FindAll<MedalController>().Select(pile => pile.Count);
+        Assert.Equal([3, 2, 2], piles);
+        Assert.Same(IdleAreaController.Instance, ManagerLocator.Instance.idleAreaController);
     }
 
     [Fact]
@@ -32,7 +38,7 @@ public class TownEntryTests
         pilot.ClearBush(IdleBuildingType.Barrack);
         var barrack = TownPilot.Building(IdleBuildingType.Barrack);
         game.Until(() => barrack.slot.proggression == 15, 6);
-        Assert.Equal("0", Prefs.GetString("CleanedBushes"));
+        Assert.Equal(("0", 1), (Prefs.GetString("CleanedBushes"), Prefs.GetInt("CompletedTutorial1")));
         Assert.Equal("15/50", barrack.slot.progressionText.Text);
 
         game.RestartWith(("PlayerLeftMedalAmount", 45)).Until(() => TownPilot.IsInTown);

@@ -32,10 +32,13 @@ static class TownSetup
                 Prepare = () =>
                 {
                     Prefs.SetInt("EnteredIdleArea", 1);
+                    Prefs.SetInt("InfoPanelOpened", 1);
                     prepare?.Invoke();
                 },
             }
         );
-        return game.Until(() => TownPilot.IsInTown);
+        game.Until(() => TownPilot.IsInTown);
+        new TownPilot(game).Dismiss();
+        return game;
     }
 }

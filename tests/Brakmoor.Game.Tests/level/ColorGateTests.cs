@@ -13,7 +13,7 @@ public class ColorGateTests
             .Run(25)
             .ColorGates("?", "Green")
             .Run(25)
-            .RainbowGate()
+            .RainbowGate(onPlate: true)
             .Run(40)
             .Finish();
 
@@ -41,6 +41,8 @@ public class ColorGateTests
         Assert.Equal([Palette.Friend, Palette.Helpful], spawner.GetActiveColors());
         Assert.Equal(6 + RemoteConfigManager.Instance.colorMatchDoorValue, Squad.characterCount);
 
+        // Back to the middle, where the rainbow gate's plate lies.
+        game.Drag(new(180, 600), new(300, 600), frames: 6);
         game.Until(() => PathFollower.instance.distanceTravelled > 66, seconds: 15);
         Assert.True(Level.isColorfulBullet);
     }

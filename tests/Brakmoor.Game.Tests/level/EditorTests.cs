@@ -65,7 +65,10 @@ public class EditorTests
         editor.Tap("WeaponMode").Fill("WeaponId", "3");
         editor.Click(new(-2.5f, 0, -50));
         Place(editor, "StickmanMode", new Vector3(2.5f, 0, -50));
-        editor.Tap("SystemMode").Tap("SystemList").Tap("SystemListChoice0");
+        // The hazard stands past the finish, where it cannot cost the win that the test plays for.
+        editor.Tap("ObstacleMode").Tap("ObstacleList").Tap("ObstacleListChoice0");
+        editor.Click(new(93, 0, -82));
+        editor.Tap("SystemMode").Tap("SystemList").Tap($"SystemListChoice{(int)GameSystems.HalfMergeGate}");
         editor.Click(new(-2.5f, 0, -10));
     }
 
@@ -102,12 +105,18 @@ public class EditorTests
             Assert.Contains(saved, item => item is (ItemIds.Ground, _, _));
             Assert.Contains(saved, item => item is (ItemIds.Finish, _, _));
             Assert.Contains(saved, item => item is (ItemIds.GatePair, _, 2));
+            Assert.Contains(saved, item => item is (ItemIds.FirstObstacle, _, _));
+            Assert.Contains(saved, item => item is (ItemIds.HalfMergeGate, _, _));
 
             editor.Restart().Step(3).Fill("LevelId", $"{LevelId}").Tap("Load");
             Assert.Equal(5, Editor.planeObjects.Count);
             Assert.Equal(4, Editor.levelParent.FindAll<WayPointObject>().Count);
             editor.Tap("Save");
             Assert.Equal(saved, Levels.Library.Load(LevelId)!.levelItemDatas.Select(Summary));
+
+            // The road goes on from the plane laid last, after a load as before it.
+            editor.Tap("AddFlatPlane");
+            Assert.Equal(new Vector3(79.98f, 0, -119.97f), Vector3.Round(Editor.planeObjects[^1].Position * 100) / 100);
             text = File.ReadAllText(LevelLibrary.FileOf(LevelId));
         }
 
@@ -242,5 +251,26 @@ public class EditorTests
         Assert.True(LevelLibrary.IsSaved(2));
         Assert.Equal(shipped.pathPointsData.points, saved.pathPointsData.points);
         Assert.Equal(shipped.levelItemDatas.Select(Summary), saved.levelItemDatas.Select(Summary));
+    }
+
+    [Fact]
+    public void The_authoring_commands_turn_gates_negative_and_step_the_selection_down_the_road()
+    {
+        using var editor = Harness.StartEditor(Plain);
+        editor.Tap("AddFlatPlane").Tap("GateMode").Tap("GateRight").Tap("GateRightChoice2");
+        editor.Fill("GateLeftValue", "5").Fill("GateRightValue", "3").Click(new(0, 0, -30));
+        var gate = Editor.levelParent.FindInChildren<DoorSystem>()!.Node;
+
+        editor.Tap("CommandList").Tap("CommandListChoice1").Tap("RunCommand");
+        List<string> halves = [.. gate.Children.Where(half => half.Tag == Tags.Door).Select(half => half.Name)];
+        Assert.True(
+            halves.SequenceEqual(["Subtract_5", "Multiply_3"]) || halves.SequenceEqual(["Add_5", "Divide_3"]),
+            string.Join(", ", halves)
+        );
+
+        var before = gate.Position;
+        editor.Tap("SelectMode").Click(gate.Position + Vector3.UnitY);
+        editor.Tap("CommandList").Tap("CommandListChoice6").Tap("RunCommand");
+        Assert.Equal(before.Z - 13.5f, gate.Position.Z, 0.01f);
     }
 }

@@ -26,11 +26,12 @@ public sealed partial class Autopilot
     }
 
     /// <summary>Steers a started night to its end: to the pumpkins, among the dead, or round the pumpkin king.</summary>
-    public bool RunArena()
+    /// <param name="seconds">How long to play at most; the night may go on after it.</param>
+    public bool RunArena(float seconds = LongestLevelSeconds)
     {
         var level = LevelController.instance;
         game.Press(ThumbRest);
-        for (var deadline = Time.RealNow + LongestLevelSeconds; !level.IsOver && Time.RealNow < deadline; )
+        for (var deadline = Time.RealNow + seconds; !level.IsOver && Time.RealNow < deadline; )
         {
             if (HwUIManager.Current?._secondChancePanel.IsActive == true)
             {

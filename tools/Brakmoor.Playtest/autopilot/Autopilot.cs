@@ -6,8 +6,11 @@ public sealed partial class Autopilot(Harness game)
     const float LongestLevelSeconds = 240,
         LongestMenuSeconds = 90;
 
-    /// <summary>The buttons that lead on from whatever is on screen, the most pressing first. None of them asks for an ad.</summary>
-    static readonly string[] WaysOn = ["CloseAd", "Close", "Get", "Chest"];
+    /// <summary>
+    /// The buttons that lead on from whatever is on screen, the most pressing first. None of them asks for an ad.
+    /// "Play" leads from the town back to the road.
+    /// </summary>
+    static readonly string[] WaysOn = ["CloseAd", "Close", "Get", "Chest", "Play"];
 
     public bool Steers { get; init; } = true;
 

@@ -13,6 +13,9 @@ public static class RecordCheck
     static bool IsOffRoadByDesign(int id) =>
         id is ItemIds.Ground or ItemIds.Barrier or ItemIds.Building || id >= ItemIds.FirstTheme;
 
+    /// <summary>The events' and the bonus levels' own ids, whose records the modes always build old-style.</summary>
+    static bool IsOldStyle(int id) => GameLevelManager.IsOldStyle(id) || id is >= 103 and <= 119;
+
     /// <summary>The record as stored, and the level built from it, which must be the one in play.</summary>
     public static List<string> Problems(int id, NewLevelData? record, IReadOnlyDictionary<int, Template> templates)
     {
@@ -33,11 +36,11 @@ public static class RecordCheck
         var turns = Math.Max(points.Count - 2, 0) / 2;
         var spawners = items.Count(item => item.levelItemID is ItemIds.Spawner or ItemIds.ColorSpawner);
         var rotaters = items.Count(item => item.levelItemID == ItemIds.Rotater);
-        if (GameLevelManager.IsOldStyle(id) && (spawners != turns + 1 || rotaters != turns))
+        if (IsOldStyle(id) && (spawners != turns + 1 || rotaters != turns))
             problems.Add(
                 $"{turns} turns want {turns + 1} spawners and {turns} rotaters, not {spawners} and {rotaters}"
             );
-        if (!GameLevelManager.IsOldStyle(id) && items.Any(item => item.levelItemID == ItemIds.ColorSpawner))
+        if (!IsOldStyle(id) && items.Any(item => item.levelItemID == ItemIds.ColorSpawner))
             problems.Add("a colour level must be built old-style");
 
         problems.AddRange(OffTheRoad(items));

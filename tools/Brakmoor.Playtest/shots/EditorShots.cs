@@ -33,7 +33,8 @@ sealed class EditorShots : IShotSet
         editor.Fill("GateLeftValue", "25").Fill("GateRightValue", "2").Click(new(0, 0, -30));
         editor.Tap("WeaponMode").Fill("WeaponId", "3").Click(new(-2.5f, 0, -50));
         editor.Tap("StickmanMode").Click(new(2.5f, 0, -50));
-        editor.Tap("SystemMode").Click(new(-2.5f, 0, -10));
+        editor.Tap("SystemMode").Click(new(0, 0, -12));
+        editor.Tap("ObstacleMode").Tap("ObstacleList").Tap("ObstacleListChoice0").Click(new(3, 0, -60));
         editor.Tap("RotaterMode").Click(new(0, 0, -66));
         editor.Tap("SelectMode").Click(new(0, 1, -30)).Wait(0.3f);
         shoot("editor-filled");

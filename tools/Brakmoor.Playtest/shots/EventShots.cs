@@ -59,6 +59,20 @@ sealed class EventShots : IShotSet
         shoot("event-basketball-run-up");
         game.Wait(1.1f);
         shoot("event-basketball-shot");
+
+        // The last step: a miss, the second chance, then the prize.
+        var pilot = new Autopilot(game);
+        game.Until(() => game.CanTap("Get"), 20).Tap("Get").Step(3).Tap("Start");
+        pilot.RunToEnd();
+        game.Until(() => game.CanTap("Dunk"), 20);
+        var needle = Scene.FindAll<DunkDynamicBar>()[0].indicator;
+        game.Until(() => needle.Euler.Z is > 30 and < 300).Tap("Dunk");
+        game.Until(() => game.CanTap("SecondChanceAd"), 20).Wait(1.6f);
+        shoot("event-basketball-second-chance");
+        game.Tap("SecondChanceAd").WatchAd();
+        pilot.TakeTheShot();
+        game.Until(() => game.CanTap("ClaimPrize"), 20).Wait(0.8f);
+        shoot("event-basketball-prize");
     }
 
     static void ColorMatch(Setup setup, Action<string> shoot)

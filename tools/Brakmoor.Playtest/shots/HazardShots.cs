@@ -19,6 +19,15 @@ sealed class HazardShots : IShotSet
 
         Still("hazard-mines", road => road.Mines(Lane.Left), setup, shoot);
         Still("hazard-hand", road => road.Hand(Lane.Right), setup, shoot);
+        foreach (var theme in (Theme[])[Theme.Dusk, Theme.Glacier, Theme.Canyon])
+            Still(
+                $"hazards-{theme}".ToLowerInvariant(),
+                road =>
+                    road.Run(-6).Hazard(ObstacleTypes.Saw, Lane.Left).Run(6).Hazard(ObstacleTypes.Hammer, Lane.Right),
+                setup,
+                shoot,
+                theme
+            );
         TruckPosed(setup, shoot);
 
         var merge = setup.With(("boss_gate_active", true));
@@ -41,7 +50,9 @@ sealed class HazardShots : IShotSet
             () => The<EnemyTruckController>().isSuicide,
             0.5f,
             setup,
-            shoot
+            shoot,
+            // A squad of this size would shoot it down before it unloads.
+            prepare: () => The<EnemyTruckController>().life = 10_000
         );
         AtWork(
             "hazard-metalball-rolling",
@@ -103,6 +114,14 @@ sealed class HazardShots : IShotSet
                 shoot
             );
         AtWork(
+            "gate-rainbow-rising",
+            road => road.RainbowGate(onPlate: true),
+            () => PathFollower.instance.distanceTravelled >= 24 - 6,
+            0.7f,
+            setup,
+            shoot
+        );
+        AtWork(
             "gate-colors-chosen",
             road => road.ColorGates("Red", "Blue").Run(20).ColorGates("?", "Green"),
             Travelled(24 + 12),
@@ -147,13 +166,16 @@ sealed class HazardShots : IShotSet
         Setup setup,
         Action<string> shoot,
         Func<bool>? first = null,
-        int spawnerId = ItemIds.Spawner
+        int spawnerId = ItemIds.Spawner,
+        Action? prepare = null
     )
     {
         var road = place(new RoadPlan(Theme.Harbour, Horde, spawnerId: spawnerId).Run(16).Gates("+20", "+20").Run(8))
             .Run(70)
             .Finish();
-        using var game = Harness.StartOn(road, setup).Tap("Start");
+        using var game = Harness.StartOn(road, setup);
+        prepare?.Invoke();
+        game.Tap("Start");
         if (first is not null)
             game.Until(first, seconds: 20);
         game.Until(isAtWork, seconds: 20).Wait(wait);
@@ -164,9 +186,15 @@ sealed class HazardShots : IShotSet
         where T : Enum => value.ToString().ToLowerInvariant();
 
     /// <summary>The item a little way up the road from the waiting squad, with its parts at work.</summary>
-    static void Still(string name, Func<RoadPlan, RoadPlan> place, Setup setup, Action<string> shoot)
+    static void Still(
+        string name,
+        Func<RoadPlan, RoadPlan> place,
+        Setup setup,
+        Action<string> shoot,
+        Theme theme = Theme.Harbour
+    )
     {
-        var road = place(new RoadPlan(Theme.Harbour, Nobody).Run(6)).Run(52).Finish();
+        var road = place(new RoadPlan(theme, Nobody).Run(6)).Run(52).Finish();
         using var game = Harness.StartOn(road, setup).Wait(1.6f);
         UIManager.Instance.SetUICanvas(false);
         game.Step();

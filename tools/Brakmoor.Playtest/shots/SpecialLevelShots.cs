@@ -8,6 +8,46 @@ sealed class SpecialLevelShots : IShotSet
         BonusLevels(setup, shoot);
         NewLevelEnd(setup, shoot);
         Jackpot(setup, shoot);
+        Halloween(setup, shoot);
+    }
+
+    static void Halloween(Setup setup, Action<string> shoot)
+    {
+        var nights = setup
+            .WithPreset("halloween")
+            .With(
+                ("halloween_active_level", 1),
+                ("halloween_force_landing_levels", "0"),
+                ("halloween_unlock_levels", "1*1*1")
+            );
+        using var game = Harness.Start(nights);
+        var pilot = new Autopilot(game);
+        string[] names = ["pumpkins", "enemies", "boss"];
+        for (var night = 0; night < 3; night++)
+        {
+            if (!pilot.EnterNight())
+                return;
+            game.Wait(0.4f);
+            shoot($"halloween-{names[night]}-start");
+            game.Tap("Start").Wait(0.8f);
+            shoot($"halloween-{names[night]}-objective");
+            pilot.RunArena(seconds: 12);
+            shoot($"halloween-{names[night]}-play");
+            if (night == 0)
+            {
+                var level = LevelController.instance;
+                game.Press(Screen.Size / 2);
+                Scene.FindAll<CharacterController>().ForEach(stickman => stickman.Die(scaleDeath: false));
+                game.Release().Wait(0.8f);
+                shoot("halloween-second-chance");
+                game.Tap("HwRevive").WatchAd().Wait(0.5f);
+            }
+            pilot.RunArena();
+            game.Wait(1.5f);
+            shoot($"halloween-{names[night]}-end");
+        }
+        if (game.TryUntil(() => game.CanTap("ClaimPrize"), 20))
+            shoot("halloween-prize");
     }
 
     static void BonusLevels(Setup setup, Action<string> shoot)

@@ -93,7 +93,7 @@ sealed partial class ModesVerb()
     {
         if (!pilot.EnterEvent())
             return "stuck";
-        for (int step = 0, attempts = 0; attempts < MostAttempts; )
+        for (var attempts = 0; attempts < MostAttempts; )
         {
             var outcome = pilot.PlayEventLevel();
             if (outcome is null)
@@ -113,7 +113,7 @@ sealed partial class ModesVerb()
             }
             if (!pilot.ReachStart() || !CustomEventController.isPlayingEventLevel)
                 return "stuck";
-            (step, attempts) = (step + 1, 0);
+            attempts = 0;
         }
         return "lost";
     }

@@ -16,18 +16,11 @@ public static class HalloweenArena
     static readonly Color Moss = Color.Hex(0x4F6B3A);
     static readonly Color Bone = Color.Hex(0xD8D2C0);
 
+    /// <summary>The yard, on a wider dark moor that fills the camera's view past the walls.</summary>
     static readonly Mesh Yard = new Shape(8)
+        .Tile(Soil.Darker(0.35f), new(0, -0.02f, Depth / 2 - 10), HalfWidth * 5, Depth + 90)
         .Tile(Soil, new(0, 0, Depth / 2), HalfWidth * 2, Depth)
-        .Repeat(
-            26,
-            (s, i) =>
-                s.Blot(
-                    Moss.Faded(0.8f),
-                    new(Sin(i * 2.3f) * 21, 0.01f, 4 + (i * 17.7f) % (Depth - 8)),
-                    1.4f + (i % 3) * 0.6f,
-                    sides: 7
-                )
-        );
+        .Repeat(40, (s, i) => Tuft(s, new(Sin(i * 2.3f) * 22, 0, 2 + (i * 17.7f) % (Depth - 4))));
 
     static readonly Mesh Wall = new Shape(6)
         .Box(Steel.Darker(0.2f), new(0, 0.5f, 0), new(1, 1, 1), 0.05f)
@@ -38,7 +31,7 @@ public static class HalloweenArena
         .Dome(Stone, new(0, 1.2f, 0), new(0.45f, 0.3f, 0.11f))
         .Box(Steel, new(0, 0.85f, 0.12f), new(0.1f, 0.5f, 0.02f))
         .Box(Steel, new(0, 0.95f, 0.12f), new(0.34f, 0.1f, 0.02f))
-        .Blot(Soil.Darker(0.3f), new(0, 0.02f, 0.7f), 0.6f, sides: 6);
+        .Box(Soil.Darker(0.25f), new(0, 0.04f, 0.75f), new(0.8f, 0.08f, 1.2f), 0.04f);
 
     static readonly Mesh Lantern = new Shape(10)
         .Rod(DarkWood, default, new(0, 2.4f, 0), 0.08f)
@@ -56,7 +49,7 @@ public static class HalloweenArena
     static readonly Mesh Gate = new Shape(8)
         .BothSides((s, x) => s.Box(Stone, new(x * 1.6f, 1.8f, 0), new(0.6f, 3.6f, 0.6f), 0.06f))
         .Box(Stone, new(0, 3.8f, 0), new(3.8f, 0.5f, 0.7f), 0.06f)
-        .Blot(Paint.Glowing(Purple.Faded(0.7f)), new(0, 0.02f, 0), 1.4f);
+        .Box(Paint.Glowing(Purple), new(0, 1.8f, 0), new(2.6f, 3.5f, 0.1f));
 
     static readonly Mesh PumpkinKing = new Shape(14)
         .Ball(Orange, new(0, 2.2f, 0), new Vector3(1.9f, 1.55f, 1.8f))
@@ -86,7 +79,7 @@ public static class HalloweenArena
     static readonly Mesh Pickup = new Shape(10)
         .Ball(Paint.Glowing(Orange), new(0, 0.45f, 0), new Vector3(0.5f, 0.4f, 0.48f))
         .Rod(Leaf, new(0, 0.8f, 0), new(0.05f, 1, 0), 0.07f, 0.05f, 5)
-        .Blot(Paint.Glowing(Warning.Faded(0.5f)), new(0, 0.02f, 0), 0.9f);
+        .Ring(Paint.Glowing(Warning), new(0, 0.03f, 0), 0.8f, 0.06f, sides: 16);
 
     static readonly AnimationSet KingMoves = new(
         Animations.Loop("PumpkinFence", 2.2f, (rig, t) => Bob(rig, 0.25f * Animations.Wave(t), 6 * Animations.Wave(t))),
@@ -201,6 +194,20 @@ public static class HalloweenArena
             bars.Add(arena.Model(Bars, new(HwCharacterParentMover.MIN_FENCE_X, 0, z), name: "Bars").Node);
         return bars;
     }
+
+    /// <summary>A few blades of dead grass.</summary>
+    static Shape Tuft(Shape shape, Vector3 at) =>
+        shape.Repeat(
+            3,
+            (s, i) =>
+                s.Cone(
+                    Moss,
+                    at + new Vector3(0.22f * (i - 1), 0, 0.1f * i),
+                    at + new Vector3(0.3f * (i - 1), 0.5f, 0.12f * i),
+                    0.09f,
+                    3
+                )
+        );
 
     static void Bob(Node rig, float height, float tilt) =>
         (rig.LocalPosition, rig.LocalRotation) = (new(0, height, 0), Space.Euler(tilt, 0, 0));

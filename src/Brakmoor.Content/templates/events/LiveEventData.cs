@@ -68,16 +68,13 @@ public static class LiveEventData
         data.panelBgColor = Color.Hex(0xFFE1F0);
         data.eventSpecialCharIndex = data.eventPrizeCharIndex = Skins.Painter;
         data.eventSpecialEnemyIndex = (int)Enemy.EnemyType.Ninja;
-        (data.eventSpecialGunActive, data.eventSpecialGunIndex) = (true, [Guns.Burst]);
+        (data.eventSpecialGunActive, data.eventSpecialGunIndex) = (true, [Guns.Paint]);
         (data.eventSpecialSkyboxActive, data.eventSpecialSkyboxMaterial) = (
             true,
             new Sky(Color.Hex(0x7B6CF6), Color.Hex(0xFFB3D9))
         );
         (data.isLevelGroundMatChangable, data.levelGroundColor) = (true, Color.Hex(0xFFF1F8));
 
-        // Each step of the funnel paints the horde anew.
-        (data.isEnemyMaterialChangable, data.enemyMat) = (true, Enemies.Material);
-        data.enemyMatColors = [Purple, Color.Hex(0xE0542E), Color.Hex(0x17A589)];
         return data;
     }
 

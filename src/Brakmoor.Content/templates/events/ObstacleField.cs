@@ -60,7 +60,7 @@ public static class ObstacleField
 
         var best = field.AddChild("HighScore", new(0, 0, 0));
         best.Model(BestLine);
-        best.Sign("BEST", 0.8f, new(Width / 2 + 0.4f, 3.1f, 0)).Color = Helpful;
+        best.Sign("BEST", 0.8f, new(-(Width / 2 - 0.6f), 3.1f, 0)).Color = Helpful;
         best.Add(new NewLevelEndHighScore());
 
         var last = field.AddChild("LastObject");

@@ -77,14 +77,22 @@ public static class ColorGates
         return pair;
     }
 
-    public static Node Rainbow()
+    /// <summary>The panel's origin, to which it rises when it opens.</summary>
+    const float OpenHeight = 2.4f;
+
+    /// <summary>On a plate, the gate lies sunk in the road until the squad steps on the plate before it.</summary>
+    public static Node Rainbow(bool onPlate)
     {
-        var gate = new Node("RainbowGate") { Tag = Tags.ColorfulGate };
+        var gate = new Node(onPlate ? "RainbowGateOnPlate" : "RainbowGate") { Tag = Tags.ColorfulGate };
         var collider = gate.Add(Collider.Box(new(Road.Width, 4, 0.4f), new(0, 2, 0)));
-        var panel = gate.AddChild("Panel");
-        panel.Model(RainbowPane, material: Props.Translucent);
-        panel.Model(RainbowPosts);
-        panel.Sign("ALL COLOURS", 1.1f, new(0, 1.5f, -0.3f)).Color = White;
-        return gate.With(new ColorfulGateController { gateObject = panel, gateCollider = collider });
+        collider.Enabled = !onPlate;
+        var panel = gate.AddChild("Panel", new(0, onPlate ? OpenHeight - 3 : OpenHeight, 0));
+        panel.Model(RainbowPane, new(0, -OpenHeight, 0), Props.Translucent);
+        panel.Model(RainbowPosts, new(0, -OpenHeight, 0));
+        panel.Sign("ALL COLOURS", 1.1f, new(0, 1.5f - OpenHeight, -0.3f)).Color = White;
+        var controller = gate.Add(new ColorfulGateController { gateObject = panel, gateCollider = collider });
+        if (onPlate)
+            Gates.Plate(gate, new(0, 0, 7)).buttonEvent += controller.OpenGate;
+        return gate;
     }
 }

@@ -16,7 +16,7 @@ public sealed partial class Town
         RepairMaterial = new(Foe),
         LockMaterial = new(White),
         NormalBush = new(Leaf),
-        DarkBush = new(Leaf.Darker(0.55f));
+        DarkBush = new(Color.Hex(0x6F8A62));
 
     static readonly Mesh BushMesh = Shape.Detailed(
         9,

@@ -59,12 +59,12 @@ public sealed partial class Town
         Root.Add(
             Map = new IdleMapController
             {
-                groundRenderer = Root.Model(TownModels.Ground, new(0, 0, 215), new Material(GrassByMap[0]), "Ground"),
+                groundRenderer = Root.Model(TownModels.Ground, new(0, 0, 240), new Material(GrassByMap[0]), "Ground"),
                 bridgeRenderer = Root.Model(TownModels.Bridge, new(0, 0, 125), new Material(Wood), "Bridge"),
                 upgraderBuildings = [],
             }
         );
-        Map.groundRenderer.Node.LocalScale = new(240, 1, 250);
+        Map.groundRenderer.Node.LocalScale = new(260, 1, 300);
         Pool = Root.AddChild("Pool").Add(new IdlePoolController { medalTemplate = Medal, tagTemplate = Token });
         Scenery();
         Canvas = new TownScreens(Root);
@@ -158,8 +158,13 @@ public sealed partial class Town
             scenery.Model(i % 2 == 0 ? TownModels.Tree : TownModels.Pine, new(-100 + 3 * (i % 3), 0, z), name: "Tree");
             scenery.Model(i % 2 == 1 ? TownModels.Tree : TownModels.Pine, new(100 - 3 * (i % 3), 0, z), name: "Tree");
         }
+        for (var row = 0; row < 3; row++)
         for (var i = 0; i < 9; i++)
-            scenery.Model(i % 2 == 0 ? TownModels.Pine : TownModels.Tree, new(-96 + 24 * i, 0, 332), name: "Tree");
+            scenery.Model(
+                (i + row) % 2 == 0 ? TownModels.Pine : TownModels.Tree,
+                new(-96 + 24 * i + 8 * (row % 2), 0, 340 + 14 * row),
+                name: "Tree"
+            );
         foreach (var x in (float[])[-20, 20])
             for (var z = 160f; z < 320; z += 40)
                 scenery.Model(TownModels.Lamp, new(x * 0.45f, 0, z), name: "Lamp");
@@ -237,9 +242,14 @@ public sealed partial class Town
         figure.Get<Animator>().RemoveComponent();
         var rig = figure.FindChild("Rig")!;
         var animator = figure.Add(new Animator(TownAnimations.Avatar, rig));
-        var carry = node.AddChild("Carry", new(0, 1.2f, -1.6f));
+        var carry = node.AddChild("Carry", new(0, 0.6f, -1.9f));
         var axe = rig.Children[0].AddChild(Props.Showing(TownModels.Axe, name: "Axe"));
-        var bar = WorldBar(node, new(-3, 6.2f, 0), new(6, 0.6f, 0.4f), Warning);
+        var bar = WorldBar(
+            node.AddChild("BarFacing").With(new IdlePlayerProgressCircle()),
+            new(-3, 6.2f, 0),
+            new(6, 0.6f, 0.4f),
+            Warning
+        );
         var avatar = new IdlePlayerController
         {
             idleGameData = data,
@@ -249,6 +259,7 @@ public sealed partial class Town
             movement = null!,
             axeGun = axe,
             progressBar = bar,
+            stackItemHeight = 0.34f,
         };
         avatar.movement = node.Add(new JoystickMovement { player = avatar, variableJoystick = Canvas.Joystick });
         node.Add(avatar);

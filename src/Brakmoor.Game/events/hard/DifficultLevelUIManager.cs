@@ -45,6 +45,14 @@ public sealed class DifficultLevelUIManager : SceneSingleton<DifficultLevelUIMan
         if (!Remote.isDifficultLevelActive)
             return;
 
+        // Another mode's level is no place for this one's button or its offer.
+        if (CustomEventController.isPlayingEventLevel || BonusLevelController.isPlayingBonusLevel)
+        {
+            _difficultLevelDisabledButton.SetActive(false);
+            _difficultLevelButton.SetActive(false);
+            return;
+        }
+
         var counter = Prefs.GetInt(Keys.LevelCounter);
         if (counter + 1 < Remote.difficultLevelStart)
         {
@@ -55,10 +63,6 @@ public sealed class DifficultLevelUIManager : SceneSingleton<DifficultLevelUIMan
 
         _difficultLevelDisabledButton.SetActive(false);
         _difficultLevelButton.SetActive(true);
-
-        // Another mode's level is no time to offer this one.
-        if (CustomEventController.isPlayingEventLevel || BonusLevelController.isPlayingBonusLevel)
-            return;
 
         var shown = Prefs.GetInt(DifficultLevelPrefs.DifficultLevelPanelPopUpCount);
         var lastShownAt = Prefs.GetInt(DifficultLevelPrefs.LastDifficultLevelPanelPopUpLevelIndex);
@@ -90,6 +94,10 @@ public sealed class DifficultLevelUIManager : SceneSingleton<DifficultLevelUIMan
         _difficultLevelDisabledButton.SetActive(false);
         _difficultLevelFailPanel.SetActive(false);
         _difficultLevelSelectPanel.SetActive(false);
+
+        // Before the track opens there is only one road, and nothing to tell apart.
+        if (!DifficultLevelStates.IsDifficultLevel && GameManager.Instance.DisplayedLevel < Remote.difficultLevelStart)
+            return;
         _difficultLevelStartPanel.SetActive(true);
         After(BannerSeconds, () => _difficultLevelStartPanel.SetActive(false));
     }

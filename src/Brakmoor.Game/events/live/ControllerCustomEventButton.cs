@@ -43,7 +43,6 @@ public sealed class ControllerCustomEventButton : Component
         if (!eventData.isButtonTypeV2)
             customEventButtonIconImage.Picture = eventData.buttonIconImage;
 
-        customEventButton.RemoveListeners();
         IsLocked = Prefs.GetInt(Keys.LevelCounter) + 1 < eventActiveLevel;
         var levelText = "LEVEL " + eventActiveLevel;
         if (IsLocked)

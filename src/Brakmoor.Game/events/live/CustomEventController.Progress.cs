@@ -10,6 +10,10 @@ public sealed partial class CustomEventController
     /// <summary>Advances the funnel, or completes the event on its last step.</summary>
     public void SetCustomEventLevel()
     {
+        // An event switched off while its level was kept in play has nothing left to advance.
+        if (activeEventData is null)
+            return;
+
         var step = GetActiveLevel();
         if (step >= Funnel.Length - 1)
             SetEventCompleted();

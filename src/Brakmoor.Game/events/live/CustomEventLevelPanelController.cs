@@ -20,15 +20,15 @@ public sealed class CustomEventLevelPanelController : Component
 
     protected override void OnEnable()
     {
-        closePanel.Does(ClosePanel);
+        closePanel.Clicked += ClosePanel;
         SetPanelItems();
     }
 
     protected override void OnDisable()
     {
-        closePanel.RemoveListeners();
+        closePanel.Clicked -= ClosePanel;
         foreach (var item in levelPanelItems)
-            item.playButton.RemoveListeners();
+            item.RemoveTapHandler();
     }
 
     public void SetPanelItems()
@@ -45,7 +45,7 @@ public sealed class CustomEventLevelPanelController : Component
         {
             var i = item.GetPanelLevelIndex();
             var look = data.levelPanelData.Length > 0 ? data.levelPanelData.AtClamped(i) : null;
-            item.playButton.RemoveListeners();
+            item.RemoveTapHandler();
             if (EventKeys.ListHolds(EventKeys.CompletedPanelLevels(name), i))
                 item.ShowDone(look, data);
             else if (EventKeys.ListHolds(EventKeys.UnlockedPanelLevels(name), i) || isFree)

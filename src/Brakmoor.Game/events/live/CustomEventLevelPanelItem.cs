@@ -21,7 +21,23 @@ public sealed class CustomEventLevelPanelItem : Component
     public Color playColor = Color.White,
         adColor = Color.White;
 
+    Action? onTap;
+
     public int GetPanelLevelIndex() => levelIndex;
+
+    /// <summary>Takes back this item's tap handler, and leaves the button's others, such as its sound.</summary>
+    public void RemoveTapHandler()
+    {
+        if (onTap is not null)
+            playButton.Clicked -= onTap;
+        onTap = null;
+    }
+
+    void OnTap(Action action)
+    {
+        RemoveTapHandler();
+        playButton.Clicked += onTap = action;
+    }
 
     string Name => CustomEventController.Instance!.activeEventData!.eventName;
 
@@ -39,7 +55,7 @@ public sealed class CustomEventLevelPanelItem : Component
         SetPlayButton(data.unlockedPlayButton, isOpen: true, withAd: false);
         lockedLevelStatus.Node.SetActive(false);
         ShowLevelText(PlayText);
-        playButton.Does(PlayEventLevel);
+        OnTap(PlayEventLevel);
     }
 
     /// <param name="unlocksAt">The displayed level that opens it; none while it waits for the level before.</param>
@@ -59,7 +75,7 @@ public sealed class CustomEventLevelPanelItem : Component
         SetPlayButton(data.unlockedPlayButton, isOpen: true, withAd: true);
         lockedLevelStatus.Node.SetActive(false);
         levelText.Node.SetActive(false);
-        playButton.Does(WatchRewarded);
+        OnTap(WatchRewarded);
     }
 
     public void WatchRewarded()

@@ -32,8 +32,6 @@ public sealed class CustomEventPanel : Component
         if (data.rewardedButtonSprite is not null)
             watchRewardedFace.Picture = playEventFace.Picture = data.rewardedButtonSprite;
 
-        foreach (var button in (Button[])[closeButton, watchRewardedButton, playEventButton])
-            button.RemoveListeners();
         closeButton.Does(ClosePanel);
         watchRewardedButton.Does(WatchRewarded);
         playEventButton.Does(PlayEvent);

@@ -43,7 +43,19 @@ public sealed class EventPrizePanelController : Component
         belowText.SetActive(false);
     }
 
-    public void SetButtonFunction(Action action) => claimButton.Does(action);
+    readonly List<Action> claims = [];
 
-    protected override void OnDisable() => claimButton.RemoveListeners();
+    public void SetButtonFunction(Action action)
+    {
+        claims.Add(action);
+        claimButton.Clicked += action;
+    }
+
+    /// <summary>Takes back every claim, and leaves the button's other listeners, such as its sound.</summary>
+    protected override void OnDisable()
+    {
+        foreach (var claim in claims)
+            claimButton.Clicked -= claim;
+        claims.Clear();
+    }
 }

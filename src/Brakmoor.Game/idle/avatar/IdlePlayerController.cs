@@ -19,6 +19,9 @@ public sealed partial class IdlePlayerController : Component
     public required FillBar progressBar;
     public FillBar? progressCircle;
     public float timer = 0.1f;
+
+    /// <summary>The rise of the carried stack from one item to the next, in the carry point's units.</summary>
+    public float stackItemHeight = 0.05f;
     public double waitTime;
 
     public StackController stackController = null!;
@@ -89,7 +92,10 @@ public sealed partial class IdlePlayerController : Component
             idleGameData.currencyAmount,
             remotes?.currencyCollectPace ?? 0.2f,
             IsWallet
-        );
+        )
+        {
+            itemHeight = stackItemHeight,
+        };
         waitTime = remotes?.currencyCollectPace ?? 0.2f;
         axeGun.SetActive(false);
         progressBar.Node.SetActive(false);

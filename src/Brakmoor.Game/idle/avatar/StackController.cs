@@ -6,7 +6,8 @@ namespace Brakmoor.Game;
 /// </summary>
 public sealed class StackController
 {
-    public const float itemHeight = 0.05f;
+    /// <summary>How much higher each carried item sits than the one under it.</summary>
+    public float itemHeight = 0.05f;
 
     public float stackUpLimit;
     public readonly Dictionary<int, Stack<SlotCurrency>> currencyStacks = [];

@@ -41,8 +41,11 @@ public sealed class BuildingInfoController : Component
         opening = After(delay, () => buildingInfoNode.SetActive(true));
     }
 
+    /// <summary>On the last map there is no next phase to wait for, so the note is not shown.</summary>
     public void SetUnlocksInfoText()
     {
+        if (IdleAreaController.Instance?.IsLastMap() == true)
+            return;
         buildingInfoText.Text = UnlocksNextPhase;
         DelayedOpenInfoText(UnlocksDelay);
     }

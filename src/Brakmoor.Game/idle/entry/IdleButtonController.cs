@@ -5,6 +5,9 @@ public sealed class IdleButtonController : Component
 {
     public required Node activeButton,
         deactiveButton;
+    public required Image idleButtonImage;
+    public required Picture activeSprite,
+        deactiveSprite;
     public required Button button;
     public required Label unlockLevelText;
 
@@ -33,6 +36,7 @@ public sealed class IdleButtonController : Component
             Node.SetActive(false);
             return;
         }
+        idleButtonImage.Picture = IsUnlocked ? activeSprite : deactiveSprite;
         activeButton.SetActive(IsUnlocked);
         deactiveButton.SetActive(!IsUnlocked);
         unlockLevelText.Text = "LEVEL " + Remote.idleAvailabilityLevel;

@@ -14,6 +14,8 @@ public sealed partial class IdleMapController : Component
         bridgeRenderer;
     public required List<UpgraderBuilding> upgraderBuildings;
     public IdlePhaseController? idlePhaseController;
+
+    /// <summary>Seconds after the town opens before the phase-pass offer is looked for.</summary>
     public float phaseOfferDelay = 4;
 
     /// <summary>Game time at which the town was last shown.</summary>
@@ -118,9 +120,23 @@ public sealed partial class IdleMapController : Component
         idleAreaPlaytime = 0;
         PlayMusic();
         Run(DelayedCheckInvasion(InvasionDelay));
+        After(phaseOfferDelay, CheckPhaseOffer);
+        UpgraderBuilding.OnBuildingUpgraded += OfferAfterUpgrade;
     }
 
     protected override void OnUpdate() => idleAreaPlaytime += Time.Delta;
 
-    protected override void OnDisable() => Root?.StopMusic();
+    protected override void OnDisable()
+    {
+        UpgraderBuilding.OnBuildingUpgraded -= OfferAfterUpgrade;
+        CancelScheduledCalls();
+        Root?.StopMusic();
+    }
+
+    /// <summary>The offer is looked for as the town settles, and whenever a building gains a level.</summary>
+    void OfferAfterUpgrade(IdleBuildingType type, int upgradeId, int level, bool isStart)
+    {
+        if (!isStart)
+            CheckPhaseOffer();
+    }
 }

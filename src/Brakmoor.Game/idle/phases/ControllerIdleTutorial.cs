@@ -56,12 +56,29 @@ public sealed class ControllerIdleTutorial : Component
         Instance = this;
     }
 
-    protected override void OnEnable() => UpgraderBuilding.OnBuildingUpgraded += OnBuildingUpgraded;
+    protected override void OnEnable()
+    {
+        UpgraderBuilding.OnBuildingUpgraded += OnBuildingUpgraded;
+        BushAreaController.OnBushCleaned += OnBushCleaned;
+    }
 
     /// <summary>After the phase has put the bush areas in place.</summary>
     protected override void OnFirstFrame() => SetTutorials();
 
-    protected override void OnDisable() => UpgraderBuilding.OnBuildingUpgraded -= OnBuildingUpgraded;
+    protected override void OnDisable()
+    {
+        UpgraderBuilding.OnBuildingUpgraded -= OnBuildingUpgraded;
+        BushAreaController.OnBushCleaned -= OnBushCleaned;
+    }
+
+    /// <summary>A stage's arrow and camera flight have done their work once its bush is cut.</summary>
+    static void OnBushCleaned(IdleBuildingType type)
+    {
+        if (type == IdleBuildingType.Barrack)
+            Prefs.SetInt(IdleKeys.CompletedTutorial1, 1);
+        else if (type == IdleBuildingType.BossGenerator)
+            Prefs.SetInt(IdleKeys.CompletedTutorial2, 1);
+    }
 
     void OnBuildingUpgraded(IdleBuildingType type, int upgradeId, int level, bool isStart)
     {

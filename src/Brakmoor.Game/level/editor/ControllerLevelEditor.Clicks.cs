@@ -133,7 +133,7 @@ public sealed partial class ControllerLevelEditor
             else if (NeedsEnemyCount && EditorChecks.WholeNumber(generalEnemyCountField.Text) is not > 0)
                 Say("The enemy count must be a whole number above 0.", isWarning: true);
             else
-                PlaceSelectedObstacle(obstacleDropdown.Value, click, parent);
+                PlaceSelectedObstacle(obstacleDropdown.Value, click, hitObject);
         }
         else if (selectToggle.IsOn)
         {
@@ -142,7 +142,7 @@ public sealed partial class ControllerLevelEditor
                 Select(item);
         }
         else if (addSystemsToggle.IsOn)
-            PlaceSelectedSystem(systemDropdown.Value, click, parent);
+            PlaceSelectedSystem(systemDropdown.Value, click, hitObject);
         else if (addCollectableCharToggle.IsOn)
             Placed(
                 collectableCharPrefab,
@@ -157,14 +157,17 @@ public sealed partial class ControllerLevelEditor
         else if (addRotaterToggle.IsOn)
             Placed(
                 rotaterPrefabs[0],
-                new(parent?.Position.X ?? click.X, RotaterHeight, click.Z),
-                Quaternion.Identity,
+                OnRoadLine(click, hitObject) with
+                {
+                    Y = RotaterHeight,
+                },
+                RunFacing(hitObject),
                 "a rotater"
             );
         else if (addEnemySpawnToggle.IsOn)
-            PlaceSpawner(enemySpawnPointPrefab, click, Space.Yaw(180));
+            PlaceSpawner(enemySpawnPointPrefab, click, RunFacing(hitObject) * Space.Yaw(180));
         else if (addEnemyGroupSpawnToggle.IsOn)
-            PlaceSpawner(enemyGroupSpawnPointPrefab, click, Quaternion.Identity);
+            PlaceSpawner(enemyGroupSpawnPointPrefab, click, RunFacing(hitObject));
         else if (addGateToggle.IsOn)
             PlaceGate(click, hitObject);
         else if (!moveToggle.IsOn)
@@ -286,7 +289,7 @@ public sealed partial class ControllerLevelEditor
             if (spawner.Find<EnemyGroupSpawner>() is { } group)
                 group.maxEnemyCount = max;
         }
-        Say($"Placed an {Named(spawner)}.");
+        Say($"Placed {OneOf(spawner)}.");
     }
 
     void PlaceGate(Vector3 click, Node hitObject)

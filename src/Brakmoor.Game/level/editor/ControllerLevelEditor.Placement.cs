@@ -3,46 +3,42 @@ namespace Brakmoor.Game;
 // Where each kind of item goes for a click, and how it is set up.
 public sealed partial class ControllerLevelEditor
 {
-    /// <summary>x beside the road's middle or at the click, the height, and the turn about the vertical.</summary>
-    readonly record struct Spot(bool OnRoadLine, float X, float Height, float Yaw = 0, float Pitch = 0, float Roll = 0);
-
     /// <summary>
-    /// The hazards and systems are built about the road's middle at road level, facing back along it, with their
-    /// side parts where they belong; so they stand on the road line, or in the clicked lane where they fit one.
+    /// Where a kind stands for a click: on the road's middle line or where it was clicked, and whether it faces the side
+    /// of the road that was clicked. The templates stand on the road with their origin on it, so nothing is raised.
     /// </summary>
-    static readonly Spot RoadLine = new(true, 0, 0);
+    readonly record struct Spot(bool OnRoadLine, bool TakesSide = false);
 
     static readonly Dictionary<string, Spot> ObstacleSpots = new()
     {
-        ["Axe"] = RoadLine,
-        ["Hammer"] = RoadLine,
-        ["Thorn"] = RoadLine,
-        ["HangerAxe"] = RoadLine,
-        ["HorizontalFirst"] = RoadLine,
-        ["HorizontalSecond"] = RoadLine,
-        ["MetalBall"] = RoadLine,
-        ["MovingSaw"] = RoadLine,
-        ["MovingSpike"] = RoadLine,
-        ["Spike"] = RoadLine,
-        ["SuicideBridge"] = RoadLine,
-        ["Truck"] = RoadLine,
+        ["Axe"] = new(true, TakesSide: true),
+        ["Hammer"] = new(true, TakesSide: true),
+        ["Thorn"] = new(true, TakesSide: true),
+        ["Spike"] = new(true, TakesSide: true),
+        ["HangerAxe"] = new(true),
+        ["Whirligig"] = new(true),
+        ["HorizontalFirst"] = new(true),
+        ["HorizontalSecond"] = new(true),
+        ["MovingSaw"] = new(true),
+        ["MovingSpike"] = new(true),
+        ["SuicideBridge"] = new(true),
+        ["Truck"] = new(true),
+        ["MetalBall"] = new(true),
     };
 
     static readonly Dictionary<string, Spot> SystemSpots = new()
     {
-        ["LavaPool"] = RoadLine,
-        ["FireWall"] = RoadLine,
-        ["SpikePool"] = RoadLine,
-        ["SpikeBridge"] = RoadLine,
-        ["SpikeRoad"] = RoadLine,
-        ["FullMergeGate"] = RoadLine,
-        ["HalfMergeGate"] = new(false, 0, 0),
-        ["Boiler"] = RoadLine,
-        ["Vacuum"] = RoadLine,
+        ["LavaPool"] = new(true),
+        ["SpikePool"] = new(true),
+        ["SpikeBridge"] = new(true),
+        ["SpikeRoad"] = new(true),
+        ["FireWall"] = new(true, TakesSide: true),
+        ["Boiler"] = new(true, TakesSide: true),
+        ["Vacuum"] = new(true, TakesSide: true),
     };
 
-    /// <summary>Items whose spot is not listed stand on the road where it was clicked.</summary>
-    static readonly Spot OnTheRoad = new(false, 0, 0);
+    /// <summary>Items that are not listed stand where the road was clicked.</summary>
+    static readonly Spot OnTheRoad = new(false);
 
     public Node? PlaceSelectedObstacle(int obstacleType, Vector3 clickPoint, Node? parent)
     {
@@ -101,15 +97,28 @@ public sealed partial class ControllerLevelEditor
 
     Node PlaceAt(EditorChoice choice, Spot spot, Vector3 clickPoint, Node? parent)
     {
-        var x = spot.OnRoadLine ? (parent?.Position.X ?? clickPoint.X) + spot.X : clickPoint.X;
-        var item = Put(
-            itemTemplates[choice.ItemId],
-            new(x, spot.Height, clickPoint.Z),
-            Space.Euler(spot.Pitch, spot.Yaw, spot.Roll)
-        );
+        var at = spot.OnRoadLine ? OnRoadLine(clickPoint, parent) : clickPoint with { Y = 0 };
+        var facing = RunFacing(parent);
+        var side = Vector3.Dot(clickPoint - at, facing.Rotate(Vector3.UnitX));
+        var item = Put(itemTemplates[choice.ItemId], at, facing * Space.Yaw(spot.TakesSide && side < 0 ? 180 : 0));
         Say($"Placed {Spaced(choice.Name).ToLowerInvariant()}.");
         return item;
     }
+
+    /// <summary>Whether the road at a grid runs across, along x, rather than down the screen.</summary>
+    static bool RunsAcross(Node? grid) => grid is not null && grid.WorldScale.X > grid.WorldScale.Z;
+
+    /// <summary>
+    /// How items face on the road at a grid: back along it, as the squad does. A road across is taken to run to the
+    /// right; Move with R turns an item round.
+    /// </summary>
+    static Quaternion RunFacing(Node? grid) => Space.Yaw(RunsAcross(grid) ? -90 : 0);
+
+    /// <summary>The point of the road's middle line across from a click.</summary>
+    static Vector3 OnRoadLine(Vector3 clickPoint, Node? grid) =>
+        grid is null ? clickPoint with { Y = 0 }
+        : RunsAcross(grid) ? new(clickPoint.X, 0, grid.Position.Z)
+        : new(grid.Position.X, 0, clickPoint.Z);
 
     Node Put(Template template, Vector3 position, Quaternion rotation) =>
         template.Spawn(position, rotation, levelParent);

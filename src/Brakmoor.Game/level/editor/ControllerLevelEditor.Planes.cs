@@ -21,7 +21,7 @@ public sealed partial class ControllerLevelEditor
         if (editToggle.IsOn || selectToggle.IsOn)
             plane.Get<PanelController>().EnableMovement();
         planeObjects.Add(plane);
-        Say($"Laid a {Named(plane)}. Road planes: {planeObjects.Count}. Edit planes lets you drag them.");
+        Say($"Laid {OneOf(plane)}. Road planes: {planeObjects.Count}. Edit planes lets you drag them.");
     }
 
     public void ResizePanel()
@@ -77,7 +77,7 @@ public sealed partial class ControllerLevelEditor
             selectedPlane = null;
         plane.RemoveNow();
         planeObjects.Add(replacement);
-        Say($"Changed it to a {Named(replacement)}.");
+        Say($"Changed it to {OneOf(replacement)}.");
     }
 
     static void Mirror(Node node, bool turnsInWorld)

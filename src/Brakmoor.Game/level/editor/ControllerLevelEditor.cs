@@ -154,11 +154,9 @@ public sealed partial class ControllerLevelEditor : Component
 
     public void CheckEnemyCountRequired() => generalEnemyCountField.Node.SetActive(NeedsEnemyCount);
 
-    public void SetObstacleDropDownOptions() =>
-        obstacleDropdown.Options = [.. obstacles.Select(choice => Spaced(choice.Name))];
+    public void SetObstacleDropDownOptions() => obstacleDropdown.Options = Options(obstacles);
 
-    public void SetSystemsDropDownOptions() =>
-        systemDropdown.Options = [.. systems.Select(choice => Spaced(choice.Name))];
+    public void SetSystemsDropDownOptions() => systemDropdown.Options = Options(systems);
 
     public void AddToggleListeners()
     {
@@ -252,6 +250,9 @@ public sealed partial class ControllerLevelEditor : Component
 
     /// <summary>A node's name as the status line says it: "TurnRight" as "turn right".</summary>
     static string Named(Node node) => Spaced(node.Name).ToLowerInvariant();
+
+    /// <summary>"an end path", "a flat plane".</summary>
+    static string OneOf(Node node) => Named(node) is var name && "aeiou".Contains(name[0]) ? $"an {name}" : $"a {name}";
 
     static string Count(int count, string what) => count == 1 ? $"1 {what}" : $"{count} {what}s";
 

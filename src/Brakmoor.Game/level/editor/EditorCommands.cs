@@ -61,6 +61,18 @@ public sealed class EditorCommands : Component
         Editor.Say($"Tagged {Editor.levelParent.FindAll<TransformSaver>().Count - before} objects by their names.");
     }
 
+    /// <summary>Moves each selected item one road piece on down the road, as the road-laying aid does.</summary>
+    public void StepSelected()
+    {
+        foreach (var item in Editor.selectedItems.Where(item => item.Exists()))
+            (
+                item.Find<RoadEditorHelper>() ?? item.Add(new RoadEditorHelper { isZdirection = true, zFactor = -1 })
+            ).SetRoad();
+        Editor.Say(
+            Editor.selectedItems.Count == 0 ? "Select something first." : "Moved the selection one road piece on."
+        );
+    }
+
     public void SetPits(bool open)
     {
         var pits = Editor.selectedItems.Select(item => item.FindInChildren<PoolSystem>()).OfType<PoolSystem>().ToList();
@@ -82,6 +94,7 @@ public sealed class EditorCommands : Component
             ("Log the road's points", LogRoadPoints),
             ("Log the turns' handles", LogTurnHandles),
             ("Tag hand-built objects", TagHandBuiltLevel),
+            ("Step selected down the road", StepSelected),
             ("Open selected pits", () => SetPits(open: true)),
             ("Close selected pits", () => SetPits(open: false)),
         ];

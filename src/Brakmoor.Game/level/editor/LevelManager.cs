@@ -60,7 +60,8 @@ public sealed class LevelManager : Component
             if (built.Find<PanelController>() is not null)
                 editor.planeObjects.Add(built);
         }
-        editor.planeObjects.Reverse();
+
+        // The planes stay in the order they were laid, so that the next one goes on after the last, down the road.
         return true;
     }
 

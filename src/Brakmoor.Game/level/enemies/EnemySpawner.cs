@@ -83,6 +83,8 @@ public class EnemySpawner : Component, ILevelItemScript
     public void LoadData(LevelItemData data)
     {
         Settings = data.enemySpawnerData;
+        if (CustomEventController.isPlayingEventLevel && CustomEventController.Instance is { } events)
+            maxEnemyCount = events.GetMaxEnemyCount();
         if (!LevelController.instance.Exists())
             return;
 

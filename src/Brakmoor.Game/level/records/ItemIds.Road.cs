@@ -7,6 +7,7 @@ public static partial class ItemIds
     public const int RainbowGate = 36;
     public const int Mines = 38;
     public const int Hand = 39;
+    public const int RainbowGateOnPlate = 40;
 
     /// <summary>The hazard of each <see cref="ObstacleTypes"/> is this plus its number, but for the metal ball's fixed id.</summary>
     public const int FirstObstacle = 58;

@@ -1,0 +1,82 @@
+using static Brakmoor.Game.Tests.TownSetup;
+
+namespace Brakmoor.Game.Tests;
+
+public class TownPhaseTests
+{
+    static Node TownNode => GameManager.Instance.idleAreaPrefab!;
+    static IdlePhaseController Phases => IdlePhaseController.Instance!;
+
+    static bool IsShown(IdleBuildingType bush) =>
+        TownNode.FindAll<BushAreaController>().Exists(area => area.actualBuildingType == bush);
+
+    [Fact]
+    public void A_completed_phase_closes_the_doors_opens_the_next_bushes_passes_the_map_and_pays_its_prize()
+    {
+        using var game = InTown(prepare: () => Prefs.SetInt("BuildBossBuilding", 1));
+        Assert.False(IsShown(IdleBuildingType.Blacksmith));
+
+        Phases.SetNextPhaseSettings();
+        ControllerMissionSystem.Instance!.InvokePhaseCompletedEvent();
+        game.Wait(2);
+        Assert.True(UIManager.Instance.idleTransitionAnimation!.Node.ActiveSelf);
+        game.Wait(3);
+        Assert.True(IsShown(IdleBuildingType.Blacksmith));
+        Assert.Equal((1, 1), (Prefs.GetInt("IdleActivePhase"), Prefs.GetInt("MAP_COUNT")));
+        Assert.Equal(2, TownPilot.Building(IdleBuildingType.Achievement).upgradeData.upgradeLimit);
+
+        game.Until(() => game.CanTap("CLAIM"), 10);
+        Assert.Contains("1000", game.Texts);
+        game.Tap("CLAIM");
+        Assert.False(game.CanTap("CLAIM"));
+    }
+
+    [Fact]
+    public void Leaving_during_a_phase_change_is_refused_and_a_town_left_mid_change_catches_up_with_its_quests()
+    {
+        using var game = InTown();
+        Phases.SetNextPhaseSettings();
+        ControllerMissionSystem.Instance!.InvokePhaseCompletedEvent();
+        game.Wait(1);
+        game.Tap("Play").Wait(3);
+        Assert.True(TownPilot.IsInTown);
+
+        // A town closed with six bundles done but the phase and map of none.
+        game.RestartWith(("IdleLevelEnd_bundleID", 6), ("IdleActivePhase", 0), ("MAP_COUNT", 0))
+            .Until(() => TownPilot.IsInTown)
+            .Wait(1);
+        Assert.Equal((2, 2), (Prefs.GetInt("IdleActivePhase"), Prefs.GetInt("MAP_COUNT")));
+        Assert.Equal(2, IdleAreaController.Instance!.currentMap);
+        Assert.Equal(3, TownPilot.Building(IdleBuildingType.Achievement).upgradeData.upgradeLimit);
+        Assert.True(IsShown(IdleBuildingType.Statue));
+    }
+
+    [Fact]
+    public void The_tutorial_darkens_every_bush_but_the_barrack_s_until_a_level_is_won_after_building_it()
+    {
+        using var game = InTown(prepare: () => Prefs.SetInt("IdleActivePhase", 3));
+        var areas = TownNode.FindAll<BushAreaController>();
+        Assert.All(areas.Where(area => area.actualBuildingID > 0), area => Assert.False(area.triggers[0].ActiveSelf));
+        Assert.True(areas.Single(area => area.actualBuildingID == 0).triggers[0].ActiveSelf);
+
+        game.RestartWith(("BuiltBarrack", 1), (Keys.LevelCounter, 1), ("IdleLevelEnd_bundleID", 1))
+            .Until(() => TownPilot.IsInTown);
+        areas = TownNode.FindAll<BushAreaController>();
+        Assert.Equal([1], areas.Where(area => area.triggers[0].ActiveSelf).Select(area => area.actualBuildingID));
+    }
+
+    [Fact]
+    public void The_tutorial_points_out_the_barrack_only_once_the_town_s_guide_has_been_read()
+    {
+        var setup = Landing with { Prepare = () => Prefs.SetInt("EnteredIdleArea", 1) };
+        using var game = Harness.Start(setup).Until(() => TownPilot.IsInTown).Wait(3);
+        var camera = GameManager.Instance.idleAreaPrefab!.FindInChildren<IdleCameraController>()!;
+        Assert.True(camera.isFollowing);
+
+        new TownPilot(game).Dismiss();
+        game.Wait(1.6f);
+        Assert.Equal(IdleCameraController.BarrackView, camera.Node.LocalPosition);
+        Assert.False(camera.isFollowing);
+        game.Until(() => camera.isFollowing, 4);
+    }
+}
