@@ -271,7 +271,7 @@ public static partial class Levels
         .Run(20).Gates("x2", "÷2")
         .Run(20).Turn(Side.Right).Then(Pursuers.Bombers with { enemyLifeCount = 10 })
         .Run(20).Weapon(Guns.FireStaff, Lane.Right).Strangers(10, Lane.Left)
-        .Run(20).Turn(Side.Left).Then(Pursuers.Heavy with { enemyLifeCount = 9, maxEnemyCount = 26 })
+        .Run(20).Turn(Side.Left).Then(Pursuers.Heavy with { enemyLifeCount = 9, maxEnemyCount = 22 })
         .Run(20).Gates("-50", "x2")
         .Run(20).Turn(Side.Right)
         .Run(22).Gates("+30", "÷3")
@@ -324,7 +324,7 @@ public static partial class Levels
         .Run(34).Finish();
 
     // Colours again, through two turns: the horde at each turn wears the colours of the pair ahead.
-    static NewLevelData Level33() => new RoadPlan(Theme.Glacier, Pursuers.Bombers with { enemyLifeCount = 9 }, spawnerId: ItemIds.ColorSpawner)
+    static NewLevelData Level33() => new RoadPlan(Theme.Glacier, Pursuers.Bombers with { enemyLifeCount = 5, maxEnemyCount = 22 }, spawnerId: ItemIds.ColorSpawner)
         .Run(8).Weapon(Guns.Paint, Lane.Middle)
         .Run(12).ColorGates("Purple", "Orange")
         .Run(20).Gates("-21", "+15")
