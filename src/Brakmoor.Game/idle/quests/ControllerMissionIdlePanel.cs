@@ -34,6 +34,9 @@ public sealed class ControllerMissionIdlePanel : ContorllerMissionPanel
     /// <summary>A star in flight carries the phase change: a quest done meanwhile must not stop it.</summary>
     int starsInFlight;
 
+    /// <summary>A bundle's star is on its way to the prize, and may bring a phase change when it lands.</summary>
+    public bool IsStarFlying => starsInFlight > 0;
+
     static ControllerMissionSystem Missions => ControllerMissionSystem.Instance!;
     static string Set => IdleAreaController.MissionSet;
 
