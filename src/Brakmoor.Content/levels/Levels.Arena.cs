@@ -8,7 +8,5 @@ public static partial class Levels
     static NewLevelData? ArenaLevel(int id) => id is >= FirstHalloween and < FirstHalloween + 3 ? ArenaRecord() : null;
 
     static NewLevelData ArenaRecord() =>
-        new RoadPlan(Theme.Dusk, Pursuers.Light with { maxEnemyCount = 0, enemySpawnRate = 10_000 })
-            .Run(4)
-            .Finish(runOut: 4);
+        new RoadPlan(Theme.Dusk, Pursuers.Light with { maxEnemyCount = 0, enemySpawnRate = 10_000 }).Run(40).Finish();
 }

@@ -85,6 +85,15 @@ public class BonusLevelTests
     }
 
     [Fact]
+    public void A_bonus_level_keeps_its_own_end_when_the_shooting_finish_is_due()
+    {
+        using var game = EnterBonus(Offered.With(("new_level_end_active", true), ("new_level_end_frequency", -1)));
+
+        Assert.False(NewLevelEndController.IsNewLevelEndActive);
+        Assert.Empty(Scene.FindAll<NewLevelEndObject>());
+    }
+
+    [Fact]
     public void The_one_man_level_has_a_single_stickman_whom_a_hit_shrinks()
     {
         using var game = EnterBonus(prepare: () => PrepareRecord(1));

@@ -112,6 +112,20 @@ public class JackpotTests
     }
 
     [Fact]
+    public void Giving_up_the_second_chance_ends_the_run_and_reports_the_step_it_failed_at()
+    {
+        using var game = Start(prepare: () => StoreRun(3, 700));
+        game.Wait(0.5f).Tap("Close");
+        LoseLevel(game);
+
+        game.Wait(0.5f).Tap("Close");
+
+        Assert.False(JackpotStates.IsJackpotActive());
+        Assert.Equal((0, 0), (JackpotStates.GetJackpotProgressIndex(), JackpotStates.GetJackpotEarnAmount()));
+        Assert.Contains("\"progress_ratio\":0.75", game.Journal()[game.Journal().IndexOf("jackpot_fail")..]);
+    }
+
+    [Fact]
     public void With_the_switch_off_a_stored_run_keeps_its_pot_and_the_gold_goes_to_the_player()
     {
         using var game = Start(Plain.With(("is_jackpot_active", false)), () => StoreRun(2, 300));

@@ -96,6 +96,22 @@ public class NewLevelEndTests
     }
 
     [Fact]
+    public void A_lost_level_is_retried_with_a_fresh_field()
+    {
+        using var game = Harness.Start(Shooting);
+        game.Tap("Start").Wait(1);
+        Squad.CharacterRemover(Squad.charList.Count);
+        game.Step(2);
+        Assert.True(LevelController.instance.isFail);
+
+        game.Wait(0.5f).Tap("Get").Step(3);
+
+        Assert.Equal(0, Prefs.GetInt(Keys.LevelCounter));
+        Assert.True(NewLevelEndController.IsNewLevelEndActive);
+        Assert.Equal(90, Scene.FindAll<NewLevelEndObstacle>().Count(obstacle => obstacle.Point > 0));
+    }
+
+    [Fact]
     public void A_drag_steers_the_runner_within_its_limit()
     {
         using var game = Harness.Start(Shooting);

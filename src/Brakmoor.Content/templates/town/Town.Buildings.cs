@@ -8,11 +8,13 @@ public sealed partial class Town
     /// <summary>The pay-in pad lies in front of a building, toward the camera.</summary>
     static readonly Vector3 PadOffset = new(0, 0, -15);
 
-    static readonly Vector3 SkipOffset = new(13, 0, -15);
+    static readonly Vector3 SkipOffset = new(13, 0, -15),
+        ShopOffset = new(-13, 0, -15);
     const float PadSize = 8;
 
     static readonly Material PadMaterial = new(Friend.Lighter(0.2f)),
         SkipMaterial = new(Gold),
+        ShopMaterial = new(Purple),
         RepairMaterial = new(Foe),
         LockMaterial = new(White),
         NormalBush = new(Leaf),
@@ -113,6 +115,8 @@ public sealed partial class Town
             }
         );
         AddSkipSlot(rewarded, building);
+        if (lot.Type == IdleBuildingType.Shop)
+            AddShopSlot(node.AddChild("ShopSlot", ShopOffset));
         AddRepairSlot(repair, building, lot.Type);
         return building;
     }
@@ -131,6 +135,24 @@ public sealed partial class Town
                 outlineImage = outline,
                 fillImage = WorldBar(node, new(-3, 0.35f, -3.8f), new(6, 0.5f, 0.8f), Gold.Lighter(0.4f)),
                 building = building,
+            }
+        );
+    }
+
+    /// <summary>Standing here opens the town's shop, once the shop building stands.</summary>
+    static void AddShopSlot(Node node)
+    {
+        var outline = node.AddChild("Outline");
+        outline.Model(TownModels.Pad, material: ShopMaterial).Node.LocalScale = new(7, 1, 7);
+        outline.Sign("SHOP", 2.4f, new(0, 4.6f, 0));
+        outline.Model(TownModels.Token, new(0, 0.6f, 0), name: "Mark").Node.Scaled(2.2f);
+        var collider = node.Add(Collider.Box(new(7, 5, 7), new(0, 2.5f, 0)));
+        node.Add(
+            new ShopOpenSlot
+            {
+                inputCollider = collider,
+                outlineImage = outline,
+                fillImage = WorldBar(node, new(-3.5f, 0.35f, -4.3f), new(7, 0.5f, 0.8f), Gold.Lighter(0.4f)),
             }
         );
     }

@@ -3,7 +3,7 @@ namespace Brakmoor.Content;
 // The town's counters and station panel, its quests, and the signpost of promotions.
 public sealed partial class Town
 {
-    static readonly Vector3 SignpostAt = new(-9, 0, 182);
+    static readonly Vector3 SignpostAt = new(-8, 0, 189);
 
     public IdleUIController Hud { get; private set; } = null!;
 

@@ -175,6 +175,16 @@ public sealed partial class Town
                 [(-22, 160), (24, 162), (-34, 206), (-14, 246), (16, 280), (-20, 318), (22, 318)]
         )
             scenery.Model(TownModels.Tree, new(x, 0, z), name: "Tree").Node.Scaled(0.8f);
+        foreach (
+            var (x, z, roof) in (ReadOnlySpan<(float, float, Color)>)
+                [
+                    (-42, 158, TownModels.Roof),
+                    (44, 160, TownModels.Slate),
+                    (-88, 266, Purple),
+                    (86, 270, TownModels.Roof),
+                ]
+        )
+            scenery.Model(Cottage(roof), new(x, 0, z), name: "Cottage").Node.Scaled(4.2f);
         Signpost(scenery, new(-12, 0, 168), "Barrack", -1);
         Signpost(scenery, new(12, 0, 168), "Boss Hub", 1);
 
@@ -189,11 +199,16 @@ public sealed partial class Town
         Wall(scenery, new(0, 0, 100), new(20, 10, 1));
     }
 
+    static readonly Dictionary<Color, Mesh> Cottages = [];
+
+    static Mesh Cottage(Color roof) =>
+        Cottages.TryGetValue(roof, out var mesh) ? mesh : Cottages[roof] = new Shape(6).Cottage(roof);
+
     static void Signpost(Node parent, Vector3 at, string text, int side)
     {
         var post = parent.AddChild("Signpost", at);
         post.Model(TownModels.Signpost);
-        post.Sign(side < 0 ? "< " + text : text + " >", 1.8f, new(0, 5, 0.5f));
+        post.Sign(side < 0 ? "< " + text : text + " >", 1.8f, new(0, 5, -0.6f));
     }
 
     static Node Wall(Node parent, Vector3 at, Vector3 size) =>

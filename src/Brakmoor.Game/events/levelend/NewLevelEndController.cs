@@ -64,10 +64,13 @@ public sealed class NewLevelEndController : Component
         var levelIndex = GameManager.Instance.activeLevel;
         var isChestKeyBlocked =
             ChestSystemController.Instance?.IsChestKeyLevel() == true && Prefs.GetInt("ChestKeyCollectedAmount") == 2;
+        // An event or bonus level has an end of its own.
+        var isSpecialLevel = CustomEventController.isPlayingEventLevel || BonusLevelController.isPlayingBonusLevel;
         IsNewLevelEndActive =
             Remote.newLevelEndActive
             && IsNewLevelEndIndex(levelIndex, Remote.newLevelEndFrequency)
-            && !isChestKeyBlocked;
+            && !isChestKeyBlocked
+            && !isSpecialLevel;
         if (IsNewLevelEndActive && LevelController.instance.enemyFinishT is { } finish)
             LayOutField(finish);
         else
