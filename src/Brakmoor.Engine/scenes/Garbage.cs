@@ -29,9 +29,10 @@ static class Garbage
         {
             GC.TryStartNoGCRegion(RoomBytes, disallowFullBlockingGC: true);
         }
-        catch (InvalidOperationException)
+        catch (Exception problem) when (problem is InvalidOperationException or ArgumentOutOfRangeException)
         {
-            // Another app in this process (the test harness runs several) is holding its own room.
+            // Another app in this process is holding its own room, or this runtime cannot set aside so much; the
+            // level then collects as it goes.
         }
     }
 }
