@@ -11,7 +11,12 @@ public class TownEntryTests
     {
         using var game = Running(EmptyRoad().Run(3).Finish(), squad: 7, setup: Landing).Tap("Get");
 
-        game.Until(() => TownPilot.IsInTown).Wait(4);
+        // The seven survivors run over the bridge as free bodies and burst at the piles' edge, none left behind.
+        game.Until(() => TownPilot.IsInTown).Until(() => Runners.Count > 0, 2);
+        Assert.Equal(7, Runners.Count);
+        Assert.All(Runners, runner => Assert.False(runner.rb.IsKinematic || runner.capsuleCol.IsTrigger));
+        game.Until(() => Runners.Count == 0, ControllerMedalTransition.RunSeconds + 1);
+        game.Wait(1);
 
         var piles = GameManager.Instance.idleAreaPrefab!.FindAll<MedalController>().Select(pile => pile.Count);
         Assert.Equal([3, 2, 2], piles);
@@ -70,6 +75,9 @@ public class TownEntryTests
                 .Exists(bush => bush.actualBuildingID == 0)
         );
     }
+
+    static List<IdleCharacterController> Runners =>
+        ControllerMedalTransition.Instance!.idleCharacterSpawnPoint.FindAll<IdleCharacterController>();
 
     static int Carried => IdlePlayerController.Instance.stackController.itemAmount;
 }
