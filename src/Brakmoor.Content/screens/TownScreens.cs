@@ -51,7 +51,7 @@ public sealed class TownScreens
         Offer = PhaseOffer();
     }
 
-    /// <summary>The town's developer tools on the road: win the level with its squad, or empty the enemy list.</summary>
+    /// <summary>The town's developer tools on the road, shown while a level runs: win it with its squad, or empty the enemy list.</summary>
     public static void RoadTools(Node hud)
     {
         var tools = hud.Area("TownDeveloperTools", At.TopLeft(150, -620, 240, 220));

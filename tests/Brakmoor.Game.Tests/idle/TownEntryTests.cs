@@ -31,6 +31,17 @@ public class TownEntryTests
     }
 
     [Fact]
+    public void The_developer_s_win_on_the_road_sends_the_whole_squad_over_the_bridge()
+    {
+        var setup = Landing.With(("developer_console_active", true));
+        using var game = Running(EmptyRoad().Run(300).Finish(), squad: 5, setup: setup);
+        game.Wait(1).Tap("GetToLevelEnd").Until(() => game.CanTap("Get"), 10).Tap("Get");
+
+        game.Until(() => TownPilot.IsInTown).Until(() => Runners.Count > 0, 2);
+        Assert.Equal(5, Runners.Count);
+    }
+
+    [Fact]
     public void A_player_cuts_the_bush_pays_for_the_barrack_skips_its_wait_repairs_an_invasion_and_finds_it_all_again()
     {
         var setup = Landing.With(("fixing_building_price", "10*40"), ("idle_stickman_coin_stack_limit", 200));

@@ -309,7 +309,7 @@ public sealed partial class Town
                 zDistance = -CameraHeight,
                 // The village opens whole, its barrack and boss building at the sides, and closes in on the avatar.
                 startDistance = 140,
-                startAnimDuration = 4,
+                startAnimDuration = 3,
             }
         );
         return node;
