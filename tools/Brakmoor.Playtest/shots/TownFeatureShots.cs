@@ -51,6 +51,16 @@ sealed class TownFeatureShots : IShotSet
 
         game.Tap("Quests").Wait(0.6f);
         shoot("town-quests");
+        var missions = ControllerMissionSystem.Instance!;
+        missions.SetMissionCompleted(IdleAreaController.MissionSet, 9, 30);
+        missions.SetMissionCompleted(IdleAreaController.MissionSet, 9, 6);
+        game.Wait(0.3f);
+        shoot("town-quest-done");
+        missions.SetMissionCompleted(IdleAreaController.MissionSet, 9, 13);
+        game.Wait(1.2f);
+        shoot("town-quest-star");
+        game.Wait(1.5f);
+        shoot("town-quest-next-bundle");
         game.Tap("Close").Wait(0.3f);
 
         Visit(game, "Drill Yard");

@@ -91,7 +91,13 @@ public sealed class ControllerMissionIdlePanel : ContorllerMissionPanel
 
     public override void SetCompletedMissionUI(int missionID)
     {
-        questMenuItems.Find(item => item.missionID == missionID)?.SetMenuItemCompletedUI();
+        if (questMenuItems.Find(item => item.missionID == missionID) is { } row)
+        {
+            // A run goal done no longer counts.
+            row.missionDetail.Text =
+                Missions.GetMission(missionName, missionID)?.missionDetail ?? row.missionDetail.Text;
+            row.SetMenuItemCompletedUI();
+        }
         SetProgressBar();
     }
 
