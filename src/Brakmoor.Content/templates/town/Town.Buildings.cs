@@ -129,7 +129,7 @@ public sealed partial class Town
         var outline = node.Model(TownModels.Pad, material: SkipMaterial, name: "Outline").Node;
         outline.LocalScale = new(6, 1, 6);
         node.Sign("SKIP", 2.6f, new(0, 6.4f, 0));
-        node.Sign("watch an ad", 2.2f, new(0, 2.8f, 0));
+        node.Sign("watch an ad", 2.4f, new(0, 2.6f, 0));
         var collider = node.Add(Collider.Box(new(6, 5, 6), new(0, 2.5f, 0)));
         node.Add(
             new RewardedOpenerSlot
@@ -165,7 +165,7 @@ public sealed partial class Town
         var pad = node.Model(TownModels.Pad, material: RepairMaterial, name: "Pad").Node;
         pad.LocalScale = new(PadSize, 1, PadSize);
         node.Trigger(IdleTags.AreaSlot, new(PadSize, 5, PadSize));
-        node.Sign("REPAIR", 2.4f, new(0, 7, 0));
+        node.Sign("REPAIR", 2.4f, new(0, 8.4f, 0));
         node.Add(
             new InvasionFixSlot
             {
