@@ -308,7 +308,7 @@ public sealed partial class Town
                 characterT = Avatar.Node,
                 zDistance = -CameraHeight,
                 // The village opens whole, its barrack and boss building at the sides, and closes in on the avatar.
-                startDistance = 140,
+                startDistance = 150,
                 startAnimDuration = 3,
             }
         );
