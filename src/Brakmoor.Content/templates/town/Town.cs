@@ -309,7 +309,7 @@ public sealed partial class Town
                 zDistance = -CameraHeight,
                 // The village opens whole, its barrack and boss building at the sides, and closes in on the avatar.
                 startDistance = 150,
-                startAnimDuration = 3,
+                startAnimDuration = 3.5f,
             }
         );
         return node;
