@@ -76,7 +76,7 @@ public class LevelFlowTests
     [InlineData(5, 1, 10)]
     [InlineData(6, 1, 20)]
     [InlineData(7, 2, 20)]
-    [InlineData(90, 0, 20)]
+    [InlineData(90, 1, 20)]
     public void The_enemy_and_the_gun_brackets_are_one_level_apart(int level, float enemy, float gun)
     {
         using var game = Harness
@@ -84,6 +84,20 @@ public class LevelFlowTests
             .GoToLevel(level);
 
         Assert.Equal((enemy, gun), (GameManager.Instance.gameDiffuculty, GameManager.Instance.gunPowerDiffuculty));
+    }
+
+    // A zero factor once left enemies standing still and dying to nothing, and the crowd of them slowed every frame.
+    [Theory]
+    [InlineData("0")]
+    [InlineData("-2*-2")]
+    [InlineData("junk")]
+    public void Senseless_difficulty_factors_count_as_even(string factors)
+    {
+        using var game = Harness
+            .Start(Plain.With(("Game_Difficulty_Array_v3", factors), ("new_game_difficulty_array", factors)))
+            .GoToLevel(3);
+
+        Assert.Equal((1f, 1f), (GameManager.Instance.gameDiffuculty, GameManager.Instance.gunPowerDiffuculty));
     }
 
     [Theory]

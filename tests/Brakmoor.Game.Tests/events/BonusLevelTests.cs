@@ -35,6 +35,8 @@ public class BonusLevelTests
     [InlineData(5, 6, -1, false)]
     [InlineData(16, 6, -5, true)]
     [InlineData(12, 6, -5, false)]
+    [InlineData(14, 6, int.MinValue, false)]
+    [InlineData(6, 6, int.MinValue, true)]
     public void The_offer_comes_every_few_levels_from_its_first(int level, int start, int frequency, bool isOffered) =>
         Assert.Equal(isOffered, BonusLevelController.IsOfferLevel(level, start, frequency));
 

@@ -11,6 +11,8 @@ sealed class Belongings
         Keys.ActiveDifficultLevelIndex,
         Keys.FireRateLevel,
         Keys.DamagePowerLevel,
+        IdleKeys.IdleActivePhase,
+        IdleKeys.MapCount,
         .. Enumerable.Range(0, Upgrades.Count).Select(Keys.UpgradeLevel),
     ];
 

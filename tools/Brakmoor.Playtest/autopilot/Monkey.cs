@@ -11,9 +11,16 @@ sealed class Monkey(Setup setup)
 
     const float MeanSecondsBetweenRestarts = 240;
 
+    /// <summary>Looking at the whole tree costs a frame's time, so the monkey looks after every few moves.</summary>
+    const int MovesBetweenLooks = 5;
+
     readonly Random dice = new(setup.Seed);
     readonly Belongings belongings = new();
     double lastProgress;
+    int moves;
+
+    /// <summary>The kinds of the game's components that were running on stage, with the looks that found them.</summary>
+    public Dictionary<string, int> Reached { get; } = [];
 
     public int Restarts { get; private set; }
     public string? Error { get; private set; }
@@ -56,6 +63,9 @@ sealed class Monkey(Setup setup)
         }
         Error = belongings.FindLoss();
         game.Logged.Clear();
+        if (++moves % MovesBetweenLooks == 0)
+            foreach (var kind in Scene.FindAll<Component>().Select(component => component.GetType().Name).Distinct())
+                Reached[kind] = Reached.GetValueOrDefault(kind) + 1;
         return took;
     }
 
@@ -77,9 +87,16 @@ sealed class Monkey(Setup setup)
         // Left to chance it would lose nearly every level, and never see what follows a win.
         if (CharacterParent.instance is { IsRemoved: false, isMoving: true } && roll < 45)
         {
-            var until = Time.RealNow + dice.Next(2, 12);
-            new Autopilot(game).RunToEnd(() => Time.RealNow >= until);
+            var seconds = dice.Next(2, 12);
+            var until = Time.RealNow + seconds;
+            if (GameLevelManager.IsHalloween)
+                new Autopilot(game).RunArena(seconds);
+            else
+                new Autopilot(game).RunToEnd(() => Time.RealNow >= until);
         }
+        // Nor would it find much of the town by wiggling the stick.
+        else if (TownPilot.IsInTown && roll < 35 && TownPilot.Sights() is { Length: > 0 } sights)
+            new TownPilot(game).WalkTo(dice.GetItems(sights, 1)[0], seconds: 15).Stand(dice.Next(1, 8));
         else if (roll < 65 && game.Tappable.ToArray() is { Length: > 0 } controls)
             game.TryTap(dice.GetItems(controls, 1)[0]);
         else if (roll < 80)

@@ -19,10 +19,29 @@ public sealed class TownPilot(Harness game)
     public static Vector3 Where => Town.ToLocal(Avatar.Node.Position);
 
     public static bool IsInTown =>
-        GameManager.Instance.idleAreaPrefab is { IsActive: true } && IdlePlayerController.IsPresent;
+        GameManager.Instance is { IsRemoved: false, idleAreaPrefab.IsActive: true } && IdlePlayerController.IsPresent;
 
     public static UpgraderBuilding Building(IdleBuildingType type) =>
         Town.Get<IdleMapController>().upgraderBuildings.Find(building => building.upgradeData.buildingType == type)!;
+
+    /// <summary>The places in the town where standing does something: squares, piles, chests and bushes in sight.</summary>
+    public static Vector3[] Sights()
+    {
+        Node[] places =
+        [
+            .. Town.FindAll<LevelEndIdleSlot>().Select(slot => slot.Node),
+            .. Town.FindAll<LevelEndIdleMoneySlot>().Select(slot => slot.Node),
+            .. Town.FindAll<InvasionFixSlot>().Select(slot => slot.Node),
+            .. Town.FindAll<RewardedOpenerSlot>().Select(slot => slot.Node),
+            .. Town.FindAll<ShopOpenSlot>().Select(slot => slot.Node),
+            .. Town.FindAll<CurrencyGeneratorSlot>().Select(slot => slot.Node),
+            .. Town.FindAll<Slot>().Select(slot => slot.Node),
+            .. Town.FindAll<MedalController>().Select(pile => pile.Node),
+            .. Town.FindAll<IdleChestController>().Select(chest => chest.Node),
+            .. Town.FindAll<BushAreaController>().SelectMany(bush => bush.triggers),
+        ];
+        return [.. places.Select(PadOf)];
+    }
 
     /// <summary>Walks to a point of the town by the paths: onto the nearest cross path, along it, and up the middle.</summary>
     public TownPilot WalkTo(Vector3 target, float seconds = 30)

@@ -21,6 +21,11 @@ sealed class MonkeyVerb() : Verb("monkey", "Taps, drags and restarts at random, 
         Description = "Also gives remote keys senseless values.",
     };
 
+    static readonly Option<bool> Reach = new("--reach")
+    {
+        Description = "Also lists the game's components that it saw running, and those that it never saw.",
+    };
+
     static readonly int[] StartingLevels = [1, 1, 3, 6, 9, 14, 22, 37, 50, 120];
 
     static readonly string[] SenselessValues =
@@ -69,6 +74,7 @@ sealed class MonkeyVerb() : Verb("monkey", "Taps, drags and restarts at random, 
     {
         command.Add(Minutes);
         command.Add(Hostile);
+        command.Add(Reach);
     }
 
     protected override bool Run(ParseResult arguments, Setup setup)
@@ -77,6 +83,7 @@ sealed class MonkeyVerb() : Verb("monkey", "Taps, drags and restarts at random, 
         var minutes = arguments.GetValue(Minutes);
         var (restarts, errors, stuck) = (0, 0, 0);
         SortedSet<string> remoteKeys = new(StringComparer.Ordinal);
+        SortedDictionary<string, int> reached = new(StringComparer.Ordinal);
         if (arguments.GetValue(Hostile))
             using (Harness.Start(setup))
                 remoteKeys.UnionWith(RemoteConfig.GetInstance().KeysAsked);
@@ -114,7 +121,24 @@ sealed class MonkeyVerb() : Verb("monkey", "Taps, drags and restarts at random, 
                 Report(found);
             if (arguments.GetValue(Hostile))
                 remoteKeys.UnionWith(RemoteConfig.GetInstance().KeysAsked);
+            foreach (var (kind, looks) in monkey.Reached)
+                reached[kind] = reached.GetValueOrDefault(kind) + looks;
         }
+
+        if (arguments.GetValue(Reach))
+            Print(
+                new
+                {
+                    reached,
+                    never = typeof(GameManager)
+                        .Assembly.GetTypes()
+                        .Concat(typeof(Startup).Assembly.GetTypes())
+                        .Where(type => type.IsAssignableTo(typeof(Component)) && !type.IsAbstract)
+                        .Select(type => type.Name)
+                        .Where(name => !reached.ContainsKey(name))
+                        .Order(),
+                }
+            );
 
         Print(
             new

@@ -71,7 +71,10 @@ public sealed partial class Town
         var lockImage = node.Model(TownModels.Padlock, new(0, 2.2f, -15), LockMaterial, "Lock")
             .Node.Scaled(1.8f)
             .Hidden();
+        // A name over a lot, kept clear of the screen's edge and of whatever grows in front of it.
         var label = node.Sign("", 3.2f, new(0, 19, -4));
+        label.MaxWidth = 18;
+        label.IsOnTop = true;
         label.Node.SetActive(false);
 
         var rewarded = node.AddChild("SkipSlot", SkipOffset).Hidden();
@@ -125,8 +128,8 @@ public sealed partial class Town
     {
         var outline = node.Model(TownModels.Pad, material: SkipMaterial, name: "Outline").Node;
         outline.LocalScale = new(6, 1, 6);
-        node.Sign("SKIP", 2.2f, new(0, 4.6f, 0));
-        node.Sign("watch an ad", 1.3f, new(0, 2.7f, 0));
+        node.Sign("SKIP", 2.6f, new(0, 6.4f, 0));
+        node.Sign("watch an ad", 2.4f, new(0, 2.6f, 0));
         var collider = node.Add(Collider.Box(new(6, 5, 6), new(0, 2.5f, 0)));
         node.Add(
             new RewardedOpenerSlot
@@ -162,7 +165,7 @@ public sealed partial class Town
         var pad = node.Model(TownModels.Pad, material: RepairMaterial, name: "Pad").Node;
         pad.LocalScale = new(PadSize, 1, PadSize);
         node.Trigger(IdleTags.AreaSlot, new(PadSize, 5, PadSize));
-        node.Sign("REPAIR", 2.4f, new(0, 7, 0));
+        node.Sign("REPAIR", 2.4f, new(0, 8.4f, 0));
         node.Add(
             new InvasionFixSlot
             {

@@ -17,7 +17,7 @@ public sealed partial class Town
         var post = Features.AddChild("Signpost", SignpostAt);
         post.Model(TownFeatureModels.Signpost);
         post.Shadow(1.5f);
-        post.Sign("PROMOTION", 1.8f, new(0, 8.2f, 0));
+        post.Sign("PROMOTION", 2.4f, new(0, 8.2f, 0));
         post.Add(Collider.Box(new(7, 5, 7), new(0, 2.5f, 0)));
         post.Add(new PhaseOfferTrigger { map = Map });
     }

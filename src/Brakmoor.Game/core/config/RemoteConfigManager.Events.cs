@@ -148,15 +148,19 @@ public sealed partial class RemoteConfigManager
         newLevelEndObjectIndex = Remote.GetInt("new_level_end_object_index", 0);
         newLevelEndObstacleFactor = Remote.GetInt("new_level_end_obstacle_factor", 10);
         newLevelEndObstacleFunnel = RemoteList.IntsOr(GetNewLevelEndObstacleFunnelString(), "10");
-        newLevelEndObstacleSetStartInterval = Remote.GetFloat("new_level_end_obstacle_set_start_interval", 10);
-        newLevelEndObstacleSetVerticalInterval = Remote.GetFloat("new_level_end_obstacle_set_vertical_interval", 5);
+        newLevelEndObstacleSetStartInterval = Course("new_level_end_obstacle_set_start_interval", 10);
+        newLevelEndObstacleSetVerticalInterval = Course("new_level_end_obstacle_set_vertical_interval", 5);
         newLevelEndObstacleSetHorizontalInterval = Remote.GetFloat("new_level_end_obstacle_set_horizontal_interval", 2);
-        newLevelEndObstacleSetCount = Remote.GetInt("new_level_end_obstacle_set_count", 30);
+        newLevelEndObstacleSetCount = Remote.GetInt("new_level_end_obstacle_set_count", 30) switch
+        {
+            < 1 or > MaxLevelEndRows => 30,
+            var rows => rows,
+        };
         newLevelEndObstacleHitEffectDuration = Remote.GetFloat("new_level_end_obstacle_hit_effect_duration", 0.25f);
         newLevelEndGunIndex = Remote.GetInt("new_level_end_gun_index", 0);
         newLevelEndMergeDuration = Remote.GetFloat("new_level_end_merge_duration", 0.5f);
         newLevelEndTurnDuration = Remote.GetFloat("new_level_end_turn_duration", 1);
-        newLevelEndVerticalSpeed = Remote.GetFloat("new_level_end_vertical_speed", 5);
+        newLevelEndVerticalSpeed = Course("new_level_end_vertical_speed", 5);
         newLevelEndHorizontalSpeed = Remote.GetFloat("new_level_end_horizontal_speed", 5);
         newLevelEndHorizontalLimit = Remote.GetFloat("new_level_end_horizontal_limit", 2);
         newLevelEndCameraAngle = Remote.GetFloat("new_level_end_camera_angle", 20);
@@ -167,4 +171,14 @@ public sealed partial class RemoteConfigManager
         newLevelEndCharacterFireRateRatio = Remote.GetFloat("new_level_end_character_fire_rate_ratio", 2);
         newLevelEndCharacterUpgradeFunnel = RemoteList.IntsOr(GetNewLevelEndCharacterUpgradeCounts(), "5*10*15");
     }
+
+    /// <summary>More rows than this are never run to their end.</summary>
+    const int MaxLevelEndRows = 500;
+
+    /// <summary>
+    /// A length or speed of the level end's run. One that is not above zero, or so large that the run never reaches its
+    /// last row, falls back to the shipped value, as the run can end nowhere else.
+    /// </summary>
+    static float Course(string key, float fallback, float most = 100) =>
+        Remote.GetFloat(key, fallback) is var value and > 0 && value <= most ? value : fallback;
 }

@@ -18,10 +18,17 @@ public sealed partial class GameManager
         fireRateLevel = Prefs.GetInt(Keys.FireRateLevel);
         selectedChar =
             CustomEventController.PlayedEvent?.eventSpecialCharIndex ?? Prefs.GetInt(Keys.SelectedCharacterItem);
-        gameDiffuculty =
-            SetGameDifficultyFromRemote(activeLevel) * DifficultLevelSettings.GetEnemyDifficultyRatio(activeLevel);
-        gunPowerDiffuculty = SetGunDifficultyFromRemote(activeLevel);
+        gameDiffuculty = Even(
+            SetGameDifficultyFromRemote(activeLevel) * DifficultLevelSettings.GetEnemyDifficultyRatio(activeLevel)
+        );
+        gunPowerDiffuculty = Even(SetGunDifficultyFromRemote(activeLevel));
     }
+
+    /// <summary>
+    /// Damage is divided and enemy speed multiplied by these factors: a zero or negative one from a bad remote list
+    /// would give enemies that never move nor die, so it counts as even.
+    /// </summary>
+    static float Even(float factor) => factor > 0 && float.IsFinite(factor) ? factor : 1;
 
     public float SetGameDifficultyFromRemote(int activeLevel)
     {

@@ -33,7 +33,8 @@ public sealed class BonusLevelController : Component
         {
             0 => level == startLevel,
             -1 => true,
-            _ => (level - startLevel) % Math.Abs(frequency) == 0,
+            // The remainder's sign is the dividend's, so a negative step needs no turning, and the least int none.
+            _ => (level - startLevel) % frequency == 0,
         };
     }
 
