@@ -11,7 +11,7 @@ public static class BonusScreens
         card.Picture(Icons.Rays, At.Center(0, 270, 500, 500), Warning.Faded(0.55f)).Node.Spins(14);
         var header = card.Picture(Icons.Star, At.Center(0, 270, 400, 400), Gold.Faded(0.45f));
         var icon = card.Picture(null, At.Center(0, 270, 330, 330));
-        card.Prose("An extra level, and a big prize at its end!", 42, At.Center(0, -200, 700, 110));
+        card.Prose("An extra level, and a big prize at its end!", 42, At.Center(0, -200, 620, 110));
         var prize = card.Area("Prize", At.Center(0, -290, 400, 80));
         prize.GoldIcon(At.Left(40, 0, 76, 76));
         prize.Add(new BonusPrizeCaption(prize.Text("", 64, At.Fill(90, 0, 0, 0), Warning)));
