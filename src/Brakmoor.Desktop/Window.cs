@@ -23,10 +23,13 @@ public sealed unsafe class Window : IDisposable
     readonly QuadRenderer quads;
     readonly UiRenderer uiRenderer;
 
-    Window(FontAtlas font)
+    /// <summary>The files of the typefaces, in the order of <see cref="Typeface"/>.</summary>
+    static readonly string[] FontFiles = ["Roboto-Black.ttf", "Roboto-BlackItalic.ttf"];
+
+    Window(FontAtlas[] fonts)
     {
-        quads = new QuadRenderer(font);
-        uiRenderer = new UiRenderer(quads, new TextPainter(font, quads), new PictureCache(worldRenderer));
+        quads = new QuadRenderer(fonts);
+        uiRenderer = new UiRenderer(quads, new TextPainter(fonts, quads), new PictureCache(worldRenderer));
         Measure();
     }
 
@@ -37,7 +40,11 @@ public sealed unsafe class Window : IDisposable
     public static Window Open(Vector2 size, bool? smoothEdges = null)
     {
         Raylib.SetTraceLogCallback(&OnLibraryLog);
-        var font = Task.Run(() => new FontAtlas(Path.Combine(AppContext.BaseDirectory, "fonts", "Roboto-Black.ttf")));
+        var fonts = Task.WhenAll(
+            FontFiles.Select(file =>
+                Task.Run(() => new FontAtlas(Path.Combine(AppContext.BaseDirectory, "fonts", file)))
+            )
+        );
 
         // Only an open window can say who draws and how large the monitor is, so a hidden one asks first.
         Raylib.SetConfigFlags(ConfigFlags.HiddenWindow | ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow);
@@ -56,7 +63,7 @@ public sealed unsafe class Window : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(200, 200);
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
-        return new Window(font.Result);
+        return new Window(fonts.Result);
     }
 
     /// <summary>Tells the engine how large the window is now.</summary>

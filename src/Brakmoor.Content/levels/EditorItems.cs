@@ -13,6 +13,14 @@ public static class EditorItems
     public static Template[] Weapons =>
         [.. Enumerable.Range(0, Guns.Count).Select(gun => LevelItems.Table[ItemIds.FirstWeapon + gun])];
 
+    /// <summary>The weapon points' spawner, switched off: in the editor it only keeps the points.</summary>
+    public static Node WeaponPoints()
+    {
+        var guns = new Node("Guns");
+        guns.Add(new GunSpawner { gunPrefabs = Weapons }).Enabled = false;
+        return guns;
+    }
+
     /// <summary>The hazards that have templates, in the order of their kinds.</summary>
     public static IReadOnlyList<EditorChoice> ObstacleChoices() =>
         [

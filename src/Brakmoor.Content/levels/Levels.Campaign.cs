@@ -39,7 +39,7 @@ public static partial class Levels
         .Run(32).Finish();
 
     // The first boss strides in; the merge gate makes bosses of our own.
-    static NewLevelData Level09() => new RoadPlan(Theme.Glacier, Pursuers.Steady with { bossPercent = 8, bigEnemyPercent = 20, enemyLifeCount = 5, maxEnemyCount = 27 })
+    static NewLevelData Level09() => new RoadPlan(Theme.Glacier, Pursuers.Steady with { bossPercent = 6, bigEnemyPercent = 18, enemyLifeCount = 4, maxEnemyCount = 22 })
         .Run(13).Gates("-13", "+10")
         .Run(22).Gates("x2", "+6")
         .Run(14).Hazard(ObstacleTypes.Hammer, Lane.Left)
@@ -239,7 +239,7 @@ public static partial class Levels
         .Run(34).Finish();
 
     // Canyon: the basketball bounces through a swarm of ninjas.
-    static NewLevelData Level26() => new RoadPlan(Theme.Canyon, Pursuers.Ninjas with { enemyLifeCount = 9, maxEnemyCount = 31 })
+    static NewLevelData Level26() => new RoadPlan(Theme.Canyon, Pursuers.Ninjas with { enemyLifeCount = 9, maxEnemyCount = 26 })
         .Run(13).Gates("-18", "x2")
         .Run(22).Weapon(Guns.Basketball, Lane.Left).Weapon(Guns.Knife, Lane.Right)
         .Run(14).Hazard(ObstacleTypes.BallCylinder, Lane.Left)
@@ -271,7 +271,7 @@ public static partial class Levels
         .Run(20).Gates("x2", "÷2")
         .Run(20).Turn(Side.Right).Then(Pursuers.Bombers with { enemyLifeCount = 10 })
         .Run(20).Weapon(Guns.FireStaff, Lane.Right).Strangers(10, Lane.Left)
-        .Run(20).Turn(Side.Left).Then(Pursuers.Heavy with { enemyLifeCount = 10 })
+        .Run(20).Turn(Side.Left).Then(Pursuers.Heavy with { enemyLifeCount = 9, maxEnemyCount = 22 })
         .Run(20).Gates("-50", "x2")
         .Run(20).Turn(Side.Right)
         .Run(22).Gates("+30", "÷3")
@@ -324,7 +324,7 @@ public static partial class Levels
         .Run(34).Finish();
 
     // Colours again, through two turns: the horde at each turn wears the colours of the pair ahead.
-    static NewLevelData Level33() => new RoadPlan(Theme.Glacier, Pursuers.Bombers with { enemyLifeCount = 9 }, spawnerId: ItemIds.ColorSpawner)
+    static NewLevelData Level33() => new RoadPlan(Theme.Glacier, Pursuers.Bombers with { enemyLifeCount = 5, maxEnemyCount = 22 }, spawnerId: ItemIds.ColorSpawner)
         .Run(8).Weapon(Guns.Paint, Lane.Middle)
         .Run(12).ColorGates("Purple", "Orange")
         .Run(20).Gates("-21", "+15")
@@ -445,7 +445,7 @@ public static partial class Levels
     // Harbour at night's end: a long road with a bit of everything.
     static NewLevelData Level42() => new RoadPlan(Theme.Harbour, Pursuers.Storm with { enemyLifeCount = 11 })
         .Run(13).Gates("-24", "+20")
-        .Run(14).Hazard(ObstacleTypes.Whirligig, Lane.FarRight)
+        .Run(14).Hazard(ObstacleTypes.Thorn, Lane.Right)
         .Run(20).Gates("x2", "÷2")
         .Run(20).Turn(Side.Right)
         .Run(20).Weapon(Guns.Knife, Lane.Right).Strangers(12, Lane.Left)
@@ -474,9 +474,9 @@ public static partial class Levels
     static NewLevelData Level44() => new RoadPlan(Theme.Harbour, Pursuers.Heavy with { enemyLifeCount = 13 })
         .Run(13).Gates("-24", "+20")
         .Run(22).Gates("x2", "+10")
-        .Run(14).Hazard(ObstacleTypes.BallCylinder, Lane.Right)
-        .Run(20).Group(14, 12, Lane.Left, bigPercent: 60)
-        .Run(20).Group(14, 12, Lane.Right, bigPercent: 60, bossPercent: 20)
+        .Run(14).Hazard(ObstacleTypes.Spike, Lane.Right)
+        .Run(20).Group(12, 10, Lane.Left, bigPercent: 60)
+        .Run(20).Group(12, 10, Lane.Right, bigPercent: 60, bossPercent: 20)
         .Run(22).Weapon(Guns.Axe, Lane.Left).Weapon(Guns.Burst, Lane.Right)
         .Run(14).Hazard(ObstacleTypes.MovingSpike, Lane.Middle)
         .Run(22).Gates("-120", "x2")
@@ -553,7 +553,7 @@ public static partial class Levels
         .Run(32).Finish();
 
     // The last of the campaign: everything at once, and the longest road.
-    static NewLevelData Level50() => new RoadPlan(Theme.Canyon, Pursuers.Storm with { enemyLifeCount = 13, maxEnemyCount = 32 })
+    static NewLevelData Level50() => new RoadPlan(Theme.Canyon, Pursuers.Storm with { enemyLifeCount = 12, maxEnemyCount = 24 })
         .Run(13).Gates("+25", "-25")
         .Run(16).Hazard(ObstacleTypes.Truck, count: 12)
         .Run(20).Gates("x2", "÷2")

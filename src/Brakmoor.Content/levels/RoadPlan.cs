@@ -25,6 +25,9 @@ public sealed partial class RoadPlan
     /// <summary>From a corner's middle to where the curve begins and ends.</summary>
     const float TurnReach = 7;
 
+    /// <summary>Where the path ends beyond the finish line, which the ground has to reach.</summary>
+    const float PathPastFinish = 6;
+
     readonly NewLevelData level = new();
     readonly bool isOldStyle;
     EnemySpawnerData pursuers;
@@ -120,12 +123,12 @@ public sealed partial class RoadPlan
         return this;
     }
 
-    /// <param name="runOut">How far the road goes on past the line.</param>
+    /// <param name="runOut">How far the road goes on past the line; never less than to the path's end.</param>
     public NewLevelData Finish(float runOut = 16)
     {
         Put(ItemIds.Finish);
-        level.pathPointsData.points.Add(PointAt(0, 6));
-        LayRun(PointAt(0, runOut), isCapped: true);
+        level.pathPointsData.points.Add(PointAt(0, PathPastFinish));
+        LayRun(PointAt(0, MathF.Max(runOut, PathPastFinish)), isCapped: true);
         PlantScenery();
         return level;
     }

@@ -50,8 +50,9 @@ public static class EditorScene
                 collectableCharPrefab = LevelItems.Table[ItemIds.Collectable],
                 rotaterPrefabs = EditorItems.Rotaters,
                 doorPrefab = LevelItems.Table[ItemIds.GatePair],
-                gunPrefabs = EditorItems.Weapons,
+                gunSpawnerPrefab = EditorItems.WeaponPoints,
                 selectionMark = Markers.Selection,
+                planeSelectionMark = Markers.PlaneSelection,
 
                 removeItemButton = panel.Remove,
                 addFlatPlane = panel.AddFlatPlane,

@@ -38,6 +38,13 @@ public sealed partial class GameScene
                 eventLevelEndController = finale,
             }
         );
+        LiveEvents.Add(
+            new EventLightController
+            {
+                sceneLight = Features.AddChild("EventLight").Add(new KeyLight { Enabled = false }),
+                eventLightInfos = LiveEventData.Lights(),
+            }
+        );
     }
 
     void AddHardTrack()

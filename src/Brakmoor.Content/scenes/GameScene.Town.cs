@@ -35,5 +35,6 @@ public sealed partial class GameScene
         Hud.Manager.transitionImage = fade;
         Hud.Manager.idleChoicePanel = TownScreens.FailChoice(Hud.Popups);
         TownScreens.Button(Hud.Manager.idleButton);
+        TownScreens.RoadTools(Hud.Manager.panelGame);
     }
 }

@@ -51,6 +51,17 @@ public sealed class TownScreens
         Offer = PhaseOffer();
     }
 
+    /// <summary>The town's developer tools on the road, shown while a level runs: win it with its squad, or empty the enemy list.</summary>
+    public static void RoadTools(Node hud)
+    {
+        var tools = hud.Area("TownDeveloperTools", At.TopLeft(150, -620, 240, 220));
+        var helper = tools.Add(new IdleAreaHelper());
+        tools.TextButton("GetToLevelEnd", "To town", Palette.Steel, At.Top(0, 0, 240, 100)).Does(helper.GetToLevelEnd);
+        tools
+            .TextButton("ClearAllEnemies", "No foes", Palette.Steel, At.Top(0, -116, 240, 100))
+            .Does(helper.ClearAllEnemies);
+    }
+
     public Node Canvas { get; }
     public Joystick Joystick { get; }
 
@@ -120,7 +131,7 @@ public sealed class TownScreens
         locked.Patch(Stone, At.Fill(), 26, "Grey");
         var open = button.Node.Area("Open", Ui.OnFace(10, 10));
         var icon = button.Node.Picture(House, At.Center(0, 14, 84, 84));
-        var level = locked.Text("", 30, At.Bottom(0, 2, Size, 40));
+        var level = locked.Text("", 34, At.Bottom(0, 2, Size, 40));
         button.Node.Text("Town", 34, At.Bottom(0, -40, Size + 40, 44));
         return slot.Add(
             new IdleButtonController

@@ -29,24 +29,32 @@ sealed unsafe class QuadRenderer
     readonly Corner[] corners = new Corner[Capacity];
     readonly uint vertexArray = Gl.LoadVertexArray();
     readonly uint buffer;
-    readonly uint fontTexture;
+    readonly uint[] fontTextures;
     (QuadKind Kind, uint Texture) run;
     int count;
 
-    public QuadRenderer(FontAtlas font)
+    /// <param name="fonts">By <see cref="Typeface"/>.</param>
+    public QuadRenderer(FontAtlas[] fonts)
     {
-        fontTexture = Gpu.LoadTexture(
-            font.Pixels,
-            FontAtlas.Width,
-            FontAtlas.Height,
-            Raylib_cs.PixelFormat.UncompressedGrayscale
-        ).Id;
+        fontTextures =
+        [
+            .. fonts.Select(font =>
+                Gpu.LoadTexture(
+                    font.Pixels,
+                    FontAtlas.Width,
+                    FontAtlas.Height,
+                    Raylib_cs.PixelFormat.UncompressedGrayscale
+                ).Id
+            ),
+        ];
         Gl.EnableVertexArray(vertexArray);
         buffer = Gl.LoadVertexBuffer(null, Capacity * sizeof(Corner), true);
         Gpu.DescribeFloats(0, perInstance: false, 4, 2, 4, 4, 4, 4);
     }
 
     public int DrawCalls { get; set; }
+
+    public uint FontTexture(Typeface face) => fontTextures[(int)face];
 
     /// <summary>Adds the rectangle from min to max, over which the shader's point runs from one value to another.</summary>
     public void Add(
@@ -58,7 +66,7 @@ sealed unsafe class QuadRenderer
         in QuadPaint paint
     )
     {
-        var wanted = (paint.Kind, paint.Kind == QuadKind.Glyph ? fontTexture : paint.Texture);
+        var wanted = (paint.Kind, paint.Texture);
         if (wanted != run || count == Capacity)
             Flush();
         run = wanted;

@@ -3,7 +3,8 @@ namespace Brakmoor.Desktop;
 readonly record struct TextBox(float FontSize, Vector2 Size, Align Align, bool Wraps);
 
 /// <summary>Breaks text into lines, shrinks it until it fits its box, and paints it with its outline and shadow.</summary>
-sealed class TextPainter(FontAtlas font, QuadRenderer quads)
+/// <param name="fonts">By <see cref="Typeface"/>.</param>
+sealed class TextPainter(FontAtlas[] fonts, QuadRenderer quads)
 {
     const float LineSpacing = 1.15f,
         OutlineEms = 0.085f,
@@ -11,12 +12,22 @@ sealed class TextPainter(FontAtlas font, QuadRenderer quads)
         ShrinkStep = 0.93f;
 
     readonly List<(Range Characters, float Width)> lines = [];
+    FontAtlas font = fonts[0];
+    uint fontTexture;
 
-    public void Paint(string text, TextBox box, in Matrix4x4 toClip, Color color, Color outline)
+    public void Paint(
+        string text,
+        TextBox box,
+        in Matrix4x4 toClip,
+        Color color,
+        Color outline,
+        Typeface face = Typeface.Heavy
+    )
     {
         if (!(box.Size.X > 0 && box.Size.Y > 0))
             return;
 
+        (font, fontTexture) = (fonts[(int)face], quads.FontTexture(face));
         var size = Fit(text, box);
         if (outline.A > 0)
         {
@@ -61,7 +72,11 @@ sealed class TextPainter(FontAtlas font, QuadRenderer quads)
 
     void PaintLines(string text, TextBox box, float size, in Matrix4x4 toClip, Color color, float swell, float drop)
     {
-        var paint = new QuadPaint(QuadKind.Glyph, color, color) { Shape = new(0, 0, 0, swell * FontAtlas.StepPerEm) };
+        var paint = new QuadPaint(QuadKind.Glyph, color, color)
+        {
+            Shape = new(0, 0, 0, swell * FontAtlas.StepPerEm),
+            Texture = fontTexture,
+        };
         var y = (lines.Count - 1) * LineSpacing / 2 - drop;
         foreach (var (characters, width) in lines)
         {

@@ -42,7 +42,8 @@ sealed class UiRenderer(QuadRenderer quads, TextPainter text, PictureCache pictu
                     new(label.Size, frame.Size, label.Align, label.Wraps),
                     place,
                     look.Apply(label.Color),
-                    look.Apply(label.Outline).Faded(label.Color.A)
+                    look.Apply(label.Outline).Faded(label.Color.A),
+                    label.Typeface
                 );
             else if (graphic is Image { FillAmount: > 0 } image)
                 Draw(image, frame, look, place);

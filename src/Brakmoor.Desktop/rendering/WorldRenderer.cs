@@ -10,6 +10,7 @@ sealed class WorldRenderer
     readonly ShaderProgram plain = new("world"),
         seams = new("world", "SEAMS"),
         grid = new("world", "GRID"),
+        patterned = new("world", "PATTERN"),
         sky = new("sky");
     readonly uint emptyArray = Gl.LoadVertexArray();
 
@@ -50,7 +51,7 @@ sealed class WorldRenderer
         shader.Set("viewProjection", picture.ViewProjection);
         shader.Set("toLight", picture.ToKeyLight.AsVector4());
         shader.Set("toViewer", picture.ViewRotation.Rotate(-Vector3.UnitZ).AsVector4());
-        shader.Set("keyLight", Atmosphere.KeyLight.ToVector());
+        shader.Set("keyLight", picture.KeyLightColor.ToVector());
         shader.Set("skyFill", Atmosphere.SkyFill.ToVector());
         shader.Set("groundFill", Atmosphere.GroundFill.ToVector());
         shader.Set("fog", new Vector4(distance, height.X, height.Y));
@@ -70,10 +71,13 @@ sealed class WorldRenderer
             {
                 Surface.Seams => seams,
                 Surface.Grid => grid,
+                _ when batch.Pattern != Pattern.None || batch.IsUnlit => patterned,
                 _ => plain,
             };
             if (shader != current)
                 SetScene(current = shader, picture);
+            if (shader == patterned)
+                shader.Set("look", new Vector4((int)batch.Pattern, batch.IsUnlit ? 1 : 0, 0, 0));
 
             // The engine's space is left-handed, so the faces that look at us wind clockwise: GL calls those the backs.
             Gl.SetCullFace(batch.IsMirrored ? CullBack : CullFront);

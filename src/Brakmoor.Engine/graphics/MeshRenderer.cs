@@ -35,6 +35,6 @@ public sealed class MeshRenderer(Mesh mesh, Material? material = null) : Drawabl
         var extra = surface is Surface.Seams or Surface.Grid
             ? new Vector4(Material.Tiling, 0, 0)
             : Hinges * Space.Radians;
-        picture.Add(Mesh, surface, world, Color, extra);
+        picture.Add(Mesh, surface, world, Color, extra, material?.Pattern ?? Pattern.None, material?.IsUnlit ?? false);
     }
 }

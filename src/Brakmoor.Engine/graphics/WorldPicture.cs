@@ -6,6 +6,9 @@ public readonly record struct MeshInstance(Vector4 X, Vector4 Y, Vector4 Z, Vect
 /// <summary>All the visible copies of one mesh with one kind of surface: one draw call, however large the crowd.</summary>
 public sealed record MeshBatch(Mesh Mesh, Surface Surface, bool IsMirrored)
 {
+    public Pattern Pattern { get; init; }
+    public bool IsUnlit { get; init; }
+
     public List<MeshInstance> Instances { get; } = [];
 }
 
@@ -14,6 +17,9 @@ public sealed class WorldPicture
 {
     /// <summary>A mesh whose bounds reach less far than this from their middle is drawn coarse.</summary>
     const float CoarsePixels = 75;
+
+    const int SurfaceCount = (int)Surface.Translucent + 1,
+        VariantCount = 2 * SurfaceCount * 2 * ((int)Pattern.Checks + 1);
 
     static readonly Sky DefaultSky = new(Color.Hex(0x1B2440));
 
@@ -31,7 +37,9 @@ public sealed class WorldPicture
     public (float Start, float End)? Fog { get; private set; }
     public (float Top, float Bottom)? Mist { get; private set; }
 
-    public Vector3 ToKeyLight => Space.Yaw(ViewRotation.ToEuler().Y).Rotate(Atmosphere.ToKeyLight);
+    /// <summary>Towards the key light, in the world.</summary>
+    public Vector3 ToKeyLight { get; private set; }
+    public Color KeyLightColor { get; private set; } = Atmosphere.KeyLight;
 
     /// <summary>Takes the picture that the main camera sees now.</summary>
     public void Capture()
@@ -41,6 +49,8 @@ public sealed class WorldPicture
             camera?.ViewProjection(Screen.Aspect) ?? Matrix4x4.Identity,
             camera?.Node.Rotation ?? Quaternion.Identity
         );
+        if (KeyLight.Current is { } light)
+            (ToKeyLight, KeyLightColor) = (light.ToLight, light.Shine);
         Sky = camera?.Sky ?? (Atmosphere.FogColor is { } fog ? new Sky(fog) : Atmosphere.Sky ?? DefaultSky);
         if (camera is null)
             return;
@@ -82,7 +92,15 @@ public sealed class WorldPicture
         SortBatches();
     }
 
-    public void Add(Mesh mesh, Surface surface, in Matrix4x4 world, Color color, Vector4 extra = default)
+    public void Add(
+        Mesh mesh,
+        Surface surface,
+        in Matrix4x4 world,
+        Color color,
+        Vector4 extra = default,
+        Pattern pattern = Pattern.None,
+        bool isUnlit = false
+    )
     {
         var half = (mesh.Max - mesh.Min) / 2;
         var reach = Vector4.Abs(world.X) * half.X + Vector4.Abs(world.Y) * half.Y + Vector4.Abs(world.Z) * half.Z;
@@ -97,9 +115,14 @@ public sealed class WorldPicture
 
         var isMirrored = Vector3.Dot(Vector3.Cross(world.X.AsVector3(), world.Y.AsVector3()), world.Z.AsVector3()) < 0;
         if (!batchesByMesh.TryGetValue(mesh, out var variants))
-            batchesByMesh[mesh] = variants = new MeshBatch?[2 * ((int)Surface.Translucent + 1)];
+            batchesByMesh[mesh] = variants = new MeshBatch?[VariantCount];
 
-        var batch = variants[2 * (int)surface + (isMirrored ? 1 : 0)] ??= new MeshBatch(mesh, surface, isMirrored);
+        var variant = (((int)pattern * 2 + (isUnlit ? 1 : 0)) * SurfaceCount + (int)surface) * 2 + (isMirrored ? 1 : 0);
+        var batch = variants[variant] ??= new MeshBatch(mesh, surface, isMirrored)
+        {
+            Pattern = pattern,
+            IsUnlit = isUnlit,
+        };
         if (batch.Instances.Count == 0)
             Batches.Add(batch);
         var columns = Matrix4x4.Transpose(world);
@@ -126,6 +149,10 @@ public sealed class WorldPicture
     void Begin(Matrix4x4 viewProjection, Quaternion viewRotation)
     {
         (ViewProjection, ViewRotation, Fog, Mist) = (viewProjection, viewRotation, null, null);
+        (ToKeyLight, KeyLightColor) = (
+            Space.Yaw(viewRotation.ToEuler().Y).Rotate(Atmosphere.ToKeyLight),
+            Atmosphere.KeyLight
+        );
         foreach (var batch in Batches)
             batch.Instances.Clear();
         Batches.Clear();

@@ -7,7 +7,15 @@ public sealed class Body : Component, IRosterMember
     const float ForceSeconds = 0.02f;
 
     /// <summary>Moved only through its node.</summary>
-    public bool IsKinematic { get; set; }
+    public bool IsKinematic
+    {
+        get;
+        set
+        {
+            field = value;
+            Restep();
+        }
+    }
     public bool UseGravity { get; set; }
 
     /// <summary>Fast enough to skip over things in one step, so its whole way is tested.</summary>
@@ -25,6 +33,8 @@ public sealed class Body : Component, IRosterMember
     /// <summary>How far the last step moved it.</summary>
     internal Vector3 Travel { get; private set; }
     int IRosterMember.RosterIndex { get; set; }
+    bool isEnabled,
+        isStepped;
 
     public static Body Kinematic() => new() { IsKinematic = true };
 
@@ -39,12 +49,9 @@ public sealed class Body : Component, IRosterMember
     /// <summary>Makes the body kinematic and takes its speed away.</summary>
     public void Freeze() => (IsKinematic, Velocity) = (true, Vector3.Zero);
 
+    /// <summary>Only free bodies are stepped, so that hundreds of kinematic ones cost a frame nothing.</summary>
     internal void Integrate(float seconds)
     {
-        Travel = Vector3.Zero;
-        if (IsKinematic)
-            return;
-
         if (UseGravity)
             Velocity += Physics.Gravity * seconds;
         Travel = Velocity * seconds;
@@ -60,7 +67,29 @@ public sealed class Body : Component, IRosterMember
             Velocity = (Velocity - normal * into) * MathF.Max(1 - Friction * seconds, 0) - normal * into * Bounce;
     }
 
-    protected override void OnEnable() => Physics.World.Bodies.Add(this);
+    protected override void OnEnable()
+    {
+        isEnabled = true;
+        Restep();
+    }
 
-    protected override void OnDisable() => Physics.World.Bodies.Remove(this);
+    protected override void OnDisable()
+    {
+        isEnabled = false;
+        Restep();
+    }
+
+    void Restep()
+    {
+        var stepped = isEnabled && !IsKinematic;
+        if (stepped == isStepped)
+            return;
+
+        isStepped = stepped;
+        Travel = Vector3.Zero;
+        if (stepped)
+            Physics.World.Bodies.Add(this);
+        else
+            Physics.World.Bodies.Remove(this);
+    }
 }

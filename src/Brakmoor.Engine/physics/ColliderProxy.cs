@@ -36,6 +36,9 @@ sealed class ColliderProxy(Collider collider) : IDynamicTreeProxy, IRayCastable
     /// <summary>The way a swept body came in this step; zero for any other.</summary>
     public Vector3 Sweep { get; private set; }
 
+    /// <summary>The collider's body if that is swept, kept so that the others never have to look at theirs.</summary>
+    public Body? SweptBody { get; set; }
+
     public int SetIndex { get; set; } = -1;
     public int NodePtr { get; set; }
     public JVector Velocity => collider.Body is { IsKinematic: false } body ? body.Velocity : Vector3.Zero;
@@ -45,7 +48,7 @@ sealed class ColliderProxy(Collider collider) : IDynamicTreeProxy, IRayCastable
     public bool Refresh(bool sweep)
     {
         var node = collider.Node;
-        var way = sweep && collider.Body is { IsSwept: true } body ? body.Travel : Vector3.Zero;
+        var way = sweep && SweptBody is { } body ? body.Travel : Vector3.Zero;
         if (placementVersion == node.PlacementVersion && shapeVersion == collider.ShapeVersion && way == Sweep)
             return false;
 

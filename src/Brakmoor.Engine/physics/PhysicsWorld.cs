@@ -26,6 +26,7 @@ sealed class PhysicsWorld
     {
         var proxy = collider.Proxy;
         (proxy.Id, proxy.Layer) = (++lastId, collider.Node.Layer);
+        proxy.SweptBody = collider.Body is { IsSwept: true } body ? body : null;
         proxy.Refresh(sweep: false);
         this[proxy.Layer].Add(collider);
     }

@@ -59,11 +59,12 @@ public static class Scene
         SwitchTo(scene);
         Prefs.Save();
 
-        // The old scene is all garbage now. Collected here, it cannot cause a hitch in the middle of the new one.
-        GC.Collect();
-
         // A scene sets itself up in its first-frame callbacks. Run them now, so that it is never drawn half built.
         Lifecycle.RunFirstFrames();
+
+        // The old scene is all garbage now, and the new one is built. Collected here, neither can cause a hitch in
+        // the middle of the level.
+        Garbage.CollectBetweenScenes();
     }
 
     internal static void Close()

@@ -130,4 +130,41 @@ public class BasketballTests
         Assert.Equal(0.2f, BasketballPlayerController.GrownScale(0.1f, 0.1f), 4);
         Assert.Equal(1, BasketballPlayerController.GrownScale(0.95f, 0.1f));
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Event_steps_are_lit_by_the_dusk_and_their_enemies_wear_each_step_s_kit_and_the_normal_levels_do_not(
+        bool isWeakMachine
+    )
+    {
+        var setup = Court("103*103*103").With(("is_basketball_shader_changable", true));
+        using var game = Harness.Start(
+            setup with
+            {
+                Prepare = setup.Prepare + (() => DeviceQualityManager.IsLowQuality = isWeakMachine),
+            }
+        );
+        var pilot = new Autopilot(game);
+        Assert.Equal((Pattern.None, null), (Enemies.Material.Pattern, KeyLight.Current));
+
+        Assert.True(pilot.EnterEvent());
+        var light = KeyLight.Current!;
+        Assert.Equal(Color.Hex(0xFF9A52), light.Color);
+        Assert.True(light.ToLight.Y > 0 && light.ToLight.Y < 0.5f, "a low sun");
+        Assert.Equal((Pattern.Stripes, isWeakMachine), (Enemies.Material.Pattern, Enemies.Material.IsUnlit));
+        Prefs.SetInt("levelInd_event_basketball", 1);
+        GameManager.Instance.LoadScene();
+        game.Step(3);
+        Assert.Equal(Pattern.Hoops, Enemies.Material.Pattern);
+        Assert.Equal(isWeakMachine ? null : Color.Hex(0xE0542E), CustomEventController.EnemyColor);
+
+        game.Tap("EventButton").Step(3);
+        Assert.False(CustomEventController.isPlayingEventLevel);
+        Assert.Equal(
+            (Pattern.None, false, null),
+            (Enemies.Material.Pattern, Enemies.Material.IsUnlit, KeyLight.Current)
+        );
+        Assert.Null(CustomEventController.EnemyColor);
+    }
 }

@@ -174,4 +174,22 @@ public class JackpotTests
         Assert.Equal([21, 26, 31, 36], shown);
         Assert.Equal(4, JackpotStates.GetJackpotPopUpCount());
     }
+
+    [Fact]
+    public void Switched_on_beside_the_colour_wheel_the_jackpot_takes_the_wheel_s_slot_and_the_wheel_steps_aside()
+    {
+        using var game = Start(
+            Streak.With(("stickman_coloring_active", true)),
+            () => Prefs.SetInt(JackpotPrefs.JackpotPopUpCountKey, 99)
+        );
+        // Both buttons sit in the same slot, so the hidden one must be off, not merely covered.
+        static bool IsWheelShown() => UIPanelStart.Instance!.wheelButton!.IsActive;
+        Assert.True(game.CanTap("Jackpot"));
+        Assert.False(IsWheelShown());
+
+        WinLevel(game);
+
+        Assert.True(game.CanTap("Jackpot"));
+        Assert.False(IsWheelShown());
+    }
 }

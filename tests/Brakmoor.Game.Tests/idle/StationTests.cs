@@ -41,6 +41,18 @@ public class StationTests
         Assert.Equal(50, Prefs.GetInt(Keys.GoldCounter));
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("soon")]
+    public void Unreadable_generation_times_fall_back_to_the_shipped_list(string times)
+    {
+        using var game = OpenTown(Landing.With(("idle_man_generation_time", times)), "0", ("manpower10", 1));
+        game.Stand(Station("Sergeant").Node, new(0, 0, -2));
+
+        Assert.Contains("Train soldiers faster\n50 secs", game.Texts);
+        Assert.Equal(50, Grid.stickmanGenerator.Get<StickmanGenerator>().normalGenerationRate);
+    }
+
     [Fact]
     public void The_smith_raises_the_runner_s_fire_rate_and_its_own_count_together()
     {
@@ -91,5 +103,31 @@ public class StationTests
         );
         Assert.Equal(1, Prefs.GetInt(AssemblyController.StickmanStartCount));
         Assert.Equal(3, CharacterParent.instance.characterCount);
+    }
+}
+
+public class PromotionTests
+{
+    static readonly (string, int)[] EveryLotBuilt = [.. Town.Lots.Select(lot => (lot.Name + lot.UpgradeId, 1))];
+
+    [Theory]
+    [InlineData(6, true)]
+    [InlineData(2, false)]
+    public void The_signpost_offers_the_next_map_once_every_building_is_at_its_cap_and_the_level_is_reached(
+        int counter,
+        bool offered
+    )
+    {
+        using var game = TownFixture.OpenTown(TownFixture.Landing, "0", [.. EveryLotBuilt, ("LevelCounter", counter)]);
+        var post = Scene.FindAll<PhaseOfferTrigger>()[0];
+
+        game.Stand(post.Node);
+
+        Assert.Equal(offered, game.CanTap("Continue"));
+        if (!offered)
+            return;
+        game.Tap("Continue");
+        Assert.Equal((1, 0), (Prefs.GetInt("MAP_COUNT"), Prefs.GetInt("IdleActivePhase")));
+        Assert.Equal("0/150", TownPilot.Building(IdleBuildingType.Barrack).slot.progressionText.Text);
     }
 }

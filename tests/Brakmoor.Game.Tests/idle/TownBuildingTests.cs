@@ -98,6 +98,27 @@ public class TownBuildingTests
         );
     }
 
+    [Fact]
+    public void Standing_two_seconds_on_the_shop_square_of_a_built_shop_opens_the_shop()
+    {
+        using var game = InTown(
+            Landing,
+            () =>
+            {
+                Prefs.SetString("CleanedBushes", "6");
+                Prefs.SetInt("IdleActivePhase", 3);
+                Prefs.SetInt("shop0", 1);
+            }
+        );
+        var square = TownPilot.Building(IdleBuildingType.Shop).Node.FindChild("ShopSlot")!;
+        Assert.True(square.Get<Collider>().Enabled);
+
+        new TownPilot(game)
+            .WalkTo(GameManager.Instance.idleAreaPrefab!.ToLocal(square.Position) with { Y = 0 })
+            .Stand(2.5f);
+        Assert.True(UIManager.Instance.panelShop!.IsActive);
+    }
+
     [Theory]
     [InlineData(1, new[] { 0, 1, 2, 3, 4, 4 })]
     [InlineData(2, new[] { 0, 1, 1, 2, 2, 3 })]

@@ -147,4 +147,41 @@ public class TownConfigTests
         game.Tap("BackTown").Until(() => TownPilot.IsInTown, 8);
         Assert.Empty(GameManager.Instance.idleAreaPrefab!.FindAll<MedalController>().SelectMany(pile => pile.medals));
     }
+
+    [Fact]
+    public void The_shipped_values_open_the_town_from_the_start_screen_and_the_preset_leads_every_win_into_it()
+    {
+        using (var game = Harness.Start())
+        {
+            var hub = RemoteConfigManager.Instance;
+            Assert.Equal(
+                (true, true, 3, true),
+                (
+                    hub.isIdleLevelEndActive,
+                    hub.idleLandingActive,
+                    hub.idleAvailabilityLevel,
+                    hub.isIdleUpgradesLvlScreenActive
+                )
+            );
+            Assert.Equal((true, true), (Remotes.isChestActive, Remotes.isIdleMusicActive));
+        }
+
+        using (var game = Harness.Start(new Setup().WithPreset("town-landing")))
+        {
+            var hub = RemoteConfigManager.Instance;
+            Assert.Equal(
+                (true, false, false),
+                (hub.isIdleLevelEndActive, hub.idleLandingActive, hub.isIdleUpgradesLvlScreenActive)
+            );
+        }
+    }
+
+    [Fact]
+    public void The_play_button_starts_to_shake_once_the_player_has_lingered()
+    {
+        using var game = InTown(Landing.With(("idle_time_spent", 10)));
+        var play = GameManager.Instance.idleAreaPrefab!.FindInChildren<ControllerIdleUI>()!.idlePlayButton;
+        game.Until(() => play.LocalScale.X > 1.05f, 20);
+        Assert.InRange(Time.Now - IdleMapController.idleStartTime, 15, 16);
+    }
 }

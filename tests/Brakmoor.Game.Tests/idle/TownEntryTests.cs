@@ -11,7 +11,12 @@ public class TownEntryTests
     {
         using var game = Running(EmptyRoad().Run(3).Finish(), squad: 7, setup: Landing).Tap("Get");
 
-        game.Until(() => TownPilot.IsInTown).Wait(4);
+        // The seven survivors run over the bridge as free bodies and burst at the piles' edge, none left behind.
+        game.Until(() => TownPilot.IsInTown).Until(() => Runners.Count > 0, 2);
+        Assert.Equal(7, Runners.Count);
+        Assert.All(Runners, runner => Assert.False(runner.rb.IsKinematic || runner.capsuleCol.IsTrigger));
+        game.Until(() => Runners.Count == 0, ControllerMedalTransition.RunSeconds + 1);
+        game.Wait(1);
 
         var piles = GameManager.Instance.idleAreaPrefab!.FindAll<MedalController>().Select(pile => pile.Count);
         Assert.Equal([3, 2, 2], piles);
@@ -23,6 +28,17 @@ public class TownEntryTests
         piles = GameManager.Instance.idleAreaPrefab!.FindAll<MedalController>().Select(pile => pile.Count);
         Assert.Equal([3, 2, 2], piles);
         Assert.Same(IdleAreaController.Instance, ManagerLocator.Instance.idleAreaController);
+    }
+
+    [Fact]
+    public void The_developer_s_win_on_the_road_sends_the_whole_squad_over_the_bridge()
+    {
+        var setup = Landing.With(("developer_console_active", true));
+        using var game = Running(EmptyRoad().Run(300).Finish(), squad: 5, setup: setup);
+        game.Wait(1).Tap("GetToLevelEnd").Until(() => game.CanTap("Get"), 10).Tap("Get");
+
+        game.Until(() => TownPilot.IsInTown).Until(() => Runners.Count > 0, 2);
+        Assert.Equal(5, Runners.Count);
     }
 
     [Fact]
@@ -70,6 +86,9 @@ public class TownEntryTests
                 .Exists(bush => bush.actualBuildingID == 0)
         );
     }
+
+    static List<IdleCharacterController> Runners =>
+        ControllerMedalTransition.Instance!.idleCharacterSpawnPoint.FindAll<IdleCharacterController>();
 
     static int Carried => IdlePlayerController.Instance.stackController.itemAmount;
 }

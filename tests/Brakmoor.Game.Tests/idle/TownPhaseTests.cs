@@ -79,4 +79,42 @@ public class TownPhaseTests
         Assert.False(camera.isFollowing);
         game.Until(() => camera.isFollowing, 4);
     }
+
+    [Fact]
+    public void The_town_opens_on_the_whole_village_and_each_tutorial_point_frames_its_building()
+    {
+        using var game = Sandbox.Running(Sandbox.EmptyRoad().Run(3).Finish(), setup: Landing).Tap("Get");
+        game.Until(() => TownPilot.IsInTown);
+        var camera = GameManager.Instance.idleAreaPrefab!.FindInChildren<IdleCameraController>()!;
+        var barrack = TownPilot.Building(IdleBuildingType.Barrack).Node.Position;
+        var boss = TownPilot.Building(IdleBuildingType.BossGenerator).Node.Position;
+
+        // Both ends of each building, from the avatar's place at the opening and at the normal size.
+        bool Shows(Vector3 at, float margin = 0) =>
+            new[] { -8f, 8f }.All(side =>
+            {
+                var pixel = camera.idleCamera.WorldToScreen(at + new Vector3(side, 0, 0));
+                return pixel.X >= margin
+                    && pixel.X <= Screen.Size.X - margin
+                    && pixel.Y >= 0
+                    && pixel.Y <= Screen.Size.Y;
+            });
+        Assert.True(Shows(barrack) && Shows(boss));
+        game.Until(() => camera.camAnimationCompleted, 5);
+        Assert.Equal(60, camera.idleCamera.OrthographicSize, 0.01f);
+        Assert.False(Shows(barrack) || Shows(boss));
+
+        camera.isFollowing = false;
+        foreach (
+            var (view, building) in new[]
+            {
+                (IdleCameraController.BarrackView, barrack),
+                (IdleCameraController.BossView, boss),
+            }
+        )
+        {
+            camera.Node.LocalPosition = view;
+            Assert.True(Shows(building, margin: Screen.Size.X / 4));
+        }
+    }
 }

@@ -94,8 +94,10 @@ public class EditorTests
                 .Tap("SelectMode")
                 .Click(Editor.levelParent.FindChild("Guns")!.Children[0].Position + new Vector3(0, 0.3f, 1.5f));
             Assert.Single(Editor.selectedItems);
+            Assert.Single(Editor.gunSpawnerController!.spawnLocations);
             editor.Tap("RemoveItem").Step();
             Assert.Empty(Editor.levelParent.FindAll<GunController>());
+            Assert.Empty(Editor.gunSpawnerController.spawnLocations);
 
             editor.Fill("LevelId", $"{LevelId}").Tap("Save");
             Assert.Equal($"Saved Level {LevelId} to {LevelLibrary.FileOf(LevelId)}", Status);
@@ -158,6 +160,10 @@ public class EditorTests
 
         editor.Tap("BackToEditor").Step(3);
         Assert.Equal(5, Editor.planeObjects.Count);
+
+        // Loaded and unchanged, the level can be tried again at once.
+        editor.Tap("Try");
+        Assert.True(EditorGameManager.instance.isTrial, Status);
     }
 
     [Theory]
@@ -206,6 +212,12 @@ public class EditorTests
         Assert.Equal("The enemy count must be a whole number above 0.", Status);
         editor.Tap("WeaponMode").Fill("WeaponId", "99").Click(new(0, 0, -30));
         Assert.StartsWith("Type a weapon number from 0 to", Status);
+        editor.Tap("ObstacleMode").Tap("ObstacleList").Tap($"ObstacleListChoice{(int)ObstacleTypes.Truck}");
+        Assert.True(Editor.generalEnemyCountField.Node.IsActive);
+        editor.Click(new(0, 0, -30));
+        Assert.Equal("Enemy count is missing!", Status);
+        editor.Fill("EnemyCount", "2.5").Click(new(0, 0, -30));
+        Assert.Equal("The enemy count must be a whole number above 0.", Status);
         editor.Tap("EditMode").Fill("PlaneScale", "2").Tap("ResizePlane");
         Assert.Equal("Choose a flat plane first: click one in Edit mode.", Status);
         editor.Click(new(0, 0.3f, -39.99f)).Fill("PlaneScale", "wide").Tap("ResizePlane");
@@ -213,6 +225,23 @@ public class EditorTests
 
         Assert.Equal(items, Editor.levelParent.Children.Count);
         Assert.Equal(Vector3.One, Plane("FlatPlane").LocalScale);
+
+        editor.Tap("ObstacleMode").Fill("EnemyCount", "4").Click(new(0, 0, -30));
+        var truck = Scene
+            .FindAll<EditorSaveLoad>()[0]
+            .Capture(LevelId)
+            .levelItemDatas.Single(item => item.levelItemID == ItemIds.Of(ObstacleTypes.Truck));
+        Assert.Equal(4, truck.enemyTruckData.enemyCount);
+        editor.Tap("EditMode");
+
+        // A stretched plane's ground is stored at the length it shows, since in play it stands alone.
+        editor.Click(new(0, 0.3f, -39.99f)).Fill("PlaneScale", "2").Tap("ResizePlane");
+        Assert.Equal(new Vector3(1, 1, 2), Plane("FlatPlane").LocalScale);
+        var grounds = Scene
+            .FindAll<EditorSaveLoad>()[0]
+            .Capture(LevelId)
+            .levelItemDatas.Where(item => item.levelItemID == ItemIds.Ground);
+        Assert.Contains(grounds, ground => ground.transformSaveData.spawnScale == new Vector3(Road.Width, 1, 80));
     }
 
     [Fact]
@@ -244,7 +273,8 @@ public class EditorTests
         var shipped = Levels.Library.Load(2)!;
 
         editor.Fill("LevelId", "2").Tap("Load");
-        Assert.Empty(Editor.levelParent.FindAll<GroundController>());
+        Assert.DoesNotContain(Editor.levelParent.FindAll<TransformSaver>(), item => item.levelItemID == ItemIds.Ground);
+        Assert.NotEmpty(Editor.levelParent.FindAll<GroundController>());
         editor.Tap("Save");
 
         var saved = Levels.Library.Load(2)!;
@@ -272,5 +302,52 @@ public class EditorTests
         editor.Tap("SelectMode").Click(gate.Position + Vector3.UnitY);
         editor.Tap("CommandList").Tap("CommandListChoice6").Tap("RunCommand");
         Assert.Equal(before.Z - 13.5f, gate.Position.Z, 0.01f);
+    }
+
+    [Fact]
+    public void One_mode_is_on_at_a_time_a_spawner_toggles_its_selection_and_R_cycles_the_four_turns()
+    {
+        using var editor = Harness.StartEditor(Plain);
+        editor.Tap("AddJunctionPlane").Tap("SelectMode").Tap("ObstacleMode");
+        Assert.Equal([Editor.addToggle], Editor.allToggles.Where(toggle => toggle.IsOn));
+
+        editor.Tap("SpawnerMode").Click(new(0, 0, -10));
+        var spawner = Editor.levelParent.FindInChildren<EnemySpawner>()!.Node;
+        editor.Tap("SelectMode").Click(spawner.Position + Vector3.UnitY);
+        Assert.Equal([spawner], Editor.selectedItems);
+        editor.Click(spawner.Position + Vector3.UnitY);
+        Assert.Empty(Editor.selectedItems);
+
+        editor.Tap("EditMode");
+        List<string> shapes = [];
+        for (var i = 0; i < 4; i++)
+        {
+            Input.ReportKey(Key.R, isDown: true);
+            editor.Click(new(0, 0.3f, -39.99f));
+            Input.ReportKey(Key.R, isDown: false);
+            shapes.Add(Editor.planeObjects[^1].Name);
+        }
+        Assert.Equal(["TurnLeft", "TurnDownFromLeft", "TurnDownFromRight", "TurnRight"], shapes);
+    }
+
+    [Fact]
+    public void A_grid_of_four_by_eight_has_a_point_over_each_cell_two_above_the_plane()
+    {
+        using var engine = Harness.StartEngine();
+        var plane = Scene.Root.AddChild("Grid", new(10, 1, -20));
+        plane.LocalScale = new(4, 1, 8);
+        var grid = plane.Add(
+            new GridManager { GridRenderer = plane.Add(new MeshRenderer(new([], []), new Material(Color.White))) }
+        );
+        engine.Step(3);
+
+        Assert.Equal(32, grid.GridPoints.Count);
+        Assert.All(grid.GridPoints, point => Assert.Equal(3, point.Y));
+        Assert.Equal(new Vector3(11.5f, 3, -16.5f), grid.GridPoints[0]);
+        Assert.Equal(new Vector3(8.5f, 3, -23.5f), grid.GridPoints[^1]);
+        Assert.Equal(
+            new Vector3(10.5f, 3, -17.5f),
+            ControllerLevelEditor.GetClosestGridPoint(new(10.4f, 0, -17.6f), grid.GridPoints)
+        );
     }
 }

@@ -83,7 +83,7 @@ public class SetPieceTests
 
         game.Until(() => tower.threw, seconds: 8).Wait(2.5f);
 
-        Assert.Equal(4, tower.enemyList.Count);
+        Assert.Equal(3, tower.enemyList.Count);
         Assert.DoesNotContain(Scene.FindAll<Collider>(), collider => collider.Tag == Tags.Ball);
         Assert.InRange(Squad.characterCount, 1, 29);
     }

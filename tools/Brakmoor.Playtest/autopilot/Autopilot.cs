@@ -8,9 +8,9 @@ public sealed partial class Autopilot(Harness game)
 
     /// <summary>
     /// The buttons that lead on from whatever is on screen, the most pressing first. None of them asks for an ad.
-    /// "Play" leads from the town back to the road.
+    /// "Play" leads from the town back to the road, and "Retry" past the choice that a lost level offers in town.
     /// </summary>
-    static readonly string[] WaysOn = ["CloseAd", "Close", "Get", "Chest", "Play"];
+    static readonly string[] WaysOn = ["CloseAd", "Close", "Get", "Chest", "Play", "Retry"];
 
     public bool Steers { get; init; } = true;
 

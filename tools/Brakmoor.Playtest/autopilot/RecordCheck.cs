@@ -89,7 +89,7 @@ public static class RecordCheck
         var behind = road.RotationAt(0).Rotate(Vector3.UnitZ) * -1;
         for (var distance = -GroundBehindStart; distance <= road.Length; distance += Step)
         {
-            var point = distance < 0 ? road.PointAt(0) + behind * distance : road.PointAt(distance);
+            var point = distance < 0 ? road.PointAt(0) - behind * distance : road.PointAt(distance);
             if (!IsOnGround(point))
             {
                 yield return $"no ground under the road {distance:0} units along it";

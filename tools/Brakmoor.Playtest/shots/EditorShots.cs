@@ -50,6 +50,10 @@ sealed class EditorShots : IShotSet
         editor.Tap("Start");
         new Autopilot(editor).RunToEnd(() => CharacterParent.instance.Node.Position.Z < -60);
         shoot("editor-trial");
+
+        // A built-in level, whose own ground shows though only planes are edited.
+        editor.Tap("BackToEditor").Step(3).Fill("LevelId", "3").Tap("Load").Wait(0.5f);
+        shoot("editor-built-in");
     }
 
     static void Turn(Harness editor, Vector3 at)

@@ -6,9 +6,28 @@ sealed class EventShots : IShotSet
     public void Take(Setup setup, Action<string> shoot)
     {
         Basketball(setup, shoot);
+        BasketballOnAWeakMachine(setup, shoot);
         ColorMatch(setup, shoot);
         HalloweenPanel(setup, shoot);
         Hard(setup, shoot);
+        JackpotBesideTheWheel(setup, shoot);
+    }
+
+    /// <summary>The jackpot and the colour wheel switched on together, each with its own button.</summary>
+    static void JackpotBesideTheWheel(Setup setup, Action<string> shoot)
+    {
+        using var game = Harness.Start(
+            setup
+                .WithPreset("jackpot")
+                .With(("stickman_coloring_active", true), ("basketball_event_active", false)) with
+            {
+                Prepare = () => Prefs.SetInt(Keys.LevelCounter, 1),
+            }
+        );
+        game.Until(() => game.CanTap("StartJackpot")).Tap("StartJackpot").Wait(0.5f);
+        shoot("event-jackpot-and-wheel");
+        game.GoToLevel(12).Wait(0.5f);
+        shoot("event-jackpot-and-wheel-open");
     }
 
     static void Hard(Setup setup, Action<string> shoot)
@@ -73,6 +92,19 @@ sealed class EventShots : IShotSet
         pilot.TakeTheShot();
         game.Until(() => game.CanTap("ClaimPrize"), 20).Wait(0.8f);
         shoot("event-basketball-prize");
+    }
+
+    /// <summary>A weak machine told to draw the event's enemies plainly: their print, unlit, in their usual colour.</summary>
+    static void BasketballOnAWeakMachine(Setup setup, Action<string> shoot)
+    {
+        var weak = Open(setup, "basketball").With(("is_basketball_shader_changable", true)) with
+        {
+            Prepare = () => DeviceQualityManager.IsLowQuality = true,
+        };
+        using var game = Harness.Start(weak);
+        new Autopilot(game).EnterEvent();
+        game.Tap("Start").Wait(7);
+        shoot("event-basketball-run-weak-machine");
     }
 
     static void ColorMatch(Setup setup, Action<string> shoot)

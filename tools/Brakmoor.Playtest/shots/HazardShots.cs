@@ -50,7 +50,9 @@ sealed class HazardShots : IShotSet
             () => The<EnemyTruckController>().isSuicide,
             0.5f,
             setup,
-            shoot
+            shoot,
+            // A squad of this size would shoot it down before it unloads.
+            prepare: () => The<EnemyTruckController>().life = 10_000
         );
         AtWork(
             "hazard-metalball-rolling",
@@ -164,13 +166,16 @@ sealed class HazardShots : IShotSet
         Setup setup,
         Action<string> shoot,
         Func<bool>? first = null,
-        int spawnerId = ItemIds.Spawner
+        int spawnerId = ItemIds.Spawner,
+        Action? prepare = null
     )
     {
         var road = place(new RoadPlan(Theme.Harbour, Horde, spawnerId: spawnerId).Run(16).Gates("+20", "+20").Run(8))
             .Run(70)
             .Finish();
-        using var game = Harness.StartOn(road, setup).Tap("Start");
+        using var game = Harness.StartOn(road, setup);
+        prepare?.Invoke();
+        game.Tap("Start");
         if (first is not null)
             game.Until(first, seconds: 20);
         game.Until(isAtWork, seconds: 20).Wait(wait);

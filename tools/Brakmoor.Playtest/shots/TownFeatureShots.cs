@@ -29,6 +29,7 @@ sealed class TownFeatureShots : IShotSet
         ("GoldCounter", 2450),
         ("KilledEnemy", 57),
         ("PlayerLeftMedalAmount", 18),
+        ("LastAgentLevel", 10),
     ];
 
     public void Take(Setup setup, Action<string> shoot)
@@ -50,20 +51,62 @@ sealed class TownFeatureShots : IShotSet
 
         game.Tap("Quests").Wait(0.6f);
         shoot("town-quests");
+        var missions = ControllerMissionSystem.Instance!;
+        missions.SetMissionCompleted(IdleAreaController.MissionSet, 9, 30);
+        missions.SetMissionCompleted(IdleAreaController.MissionSet, 9, 6);
+        game.Wait(0.3f);
+        shoot("town-quest-done");
+        missions.SetMissionCompleted(IdleAreaController.MissionSet, 9, 13);
+        game.Wait(1.2f);
+        shoot("town-quest-star");
+        game.Wait(1.5f);
+        shoot("town-quest-next-bundle");
         game.Tap("Close").Wait(0.3f);
 
         Visit(game, "Drill Yard");
         shoot("town-station-two-rows");
         Visit(game, "Sergeant");
         shoot("town-station-one-row");
+
+        var chest = Scene.FindAll<IdleChestController>()[0];
+        var avatar = IdlePlayerController.Instance.Node;
+        avatar.Position = chest.Node.Position + new Vector3(0, avatar.Position.Y - chest.Node.Position.Y, -5);
+        game.Wait(0.9f);
+        shoot("town-chest-ring");
+        game.Wait(1).Until(() => game.CanTap("CloseAd")).WatchAd().Until(() => game.CanTap("Claim")).Wait(1.2f);
+        shoot("town-chest-prize");
+        game.Tap("Claim").Wait(1.5f);
+
+        var spy = Scene.FindAll<IdleAgent>()[0];
+        Stand(game, spy.Node, new(0, 0, -7));
+        game.Wait(0.5f);
+        shoot("town-spy");
+        Stand(game, spy.Node, default);
+        game.Until(() => game.CanTap("Capture")).Wait(0.4f);
+        shoot("town-spy-caught");
+        game.Tap("Capture").Wait(0.5f);
+
+        Stand(game, Scene.FindAll<CurrencyConverter>()[0].Node, new(0, 0, -8));
+        game.Wait(1);
+        shoot("town-bank-and-monument");
+
+        using var fresh = Harness.Start(town with { Prepare = () => Prefs.SetInt("EnteredIdleArea", 1) });
+        fresh.Until(() => fresh.CanTap("Close"), 10).Wait(0.5f);
+        shoot("town-guide");
     }
 
     /// <summary>Puts the avatar at a stall, for its picture.</summary>
-    static void Visit(Harness game, string station)
+    static void Visit(Harness game, string station) =>
+        Stand(
+            game,
+            Scene.FindAll<NPCController>().Find(npc => npc.upgradeData.displayName == station)!.Node,
+            new(0, 0, -2)
+        );
+
+    static void Stand(Harness game, Node spot, Vector3 offset)
     {
-        var stall = Scene.FindAll<NPCController>().Find(npc => npc.upgradeData.displayName == station)!;
         var avatar = IdlePlayerController.Instance.Node;
-        avatar.Position = stall.Node.Position + new Vector3(0, avatar.Position.Y, -2);
+        avatar.Position = spot.Position + offset with { Y = avatar.Position.Y - spot.Position.Y };
         game.Wait(1);
     }
 }

@@ -28,12 +28,33 @@ sealed class TownShots : IShotSet
         Work(setup, shoot);
         Panels(setup, shoot);
 
+        // The second phase: the next buildings' bushes stand dark until the quests reach them.
+        using (var game = Harness.Start(InTown(setup, SecondPhase)))
+        {
+            var pilot = new TownPilot(game).Dismiss().WalkTo(new(-38, 0, 223)).Stand(1);
+            shoot("town-second-phase-open");
+            pilot.WalkTo(new(38, 0, 223)).Stand(1);
+            shoot("town-second-phase-dark");
+        }
+
         using (var game = Harness.Start(InTown(setup, Finished)))
         {
             game.Wait(3);
             shoot("town-last-phase");
-            new TownPilot(game).WalkTo(new(-40, 0, 293)).Stand(1);
+            var pilot = new TownPilot(game).WalkTo(new(-40, 0, 293)).Stand(1);
             shoot("town-last-phase-bank");
+            pilot.WalkTo(new(42, 0, 293)).Stand(0.8f);
+            shoot("town-shop-square");
+            game.Wait(2);
+            shoot("town-shop");
+        }
+
+        // The shipped values: the third level won is the first that leads into the town.
+        using (var game = Harness.Start(setup).GoToLevel(3))
+        {
+            game.Tap("Start").PlayToEnd().Until(() => game.CanTap("Get"), 20).Tap("Get");
+            game.Until(() => TownPilot.IsInTown, 12).Wait(5);
+            shoot("town-main-screen-arrival");
         }
 
         using (var game = Harness.Start(setup.With(("idle_availability_level", 1))))
@@ -124,6 +145,19 @@ sealed class TownShots : IShotSet
     }
 
     static bool IsPrizeShown => Scene.FindAll<PhaseCompletedPanel>().Count > 0;
+
+    static void SecondPhase()
+    {
+        Prefs.SetInt("IdleActivePhase", 1);
+        Prefs.SetInt("MAP_COUNT", 1);
+        Prefs.SetInt("IdleLevelEnd_bundleID", 3);
+        Prefs.SetInt(Keys.LevelCounter, 5);
+        Prefs.SetString("CleanedBushes", "0,1");
+        Prefs.SetInt("BuiltBarrack", 1);
+        Prefs.SetInt("BuildBossBuilding", 1);
+        Prefs.SetInt("manpower10", 1);
+        Prefs.SetInt("bosscount0", 1);
+    }
 
     /// <summary>Every bush cleared, every building at the top of the last map.</summary>
     static void Finished()

@@ -17,23 +17,37 @@ sealed class BenchVerb() : Verb("bench", "Measures the game's own components und
         Description = "With --draw, saves what was measured.",
     };
 
+    static readonly Option<string[]> Only = new("--only")
+    {
+        HelpName = "SCENARIO",
+        Description = "Runs only the scenarios named (battle, skirmish, horde, gate, reload). Repeatable.",
+    };
+
     protected override void AddOptions(Command command)
     {
         command.Add(Draw);
         command.Add(Picture);
+        command.Add(Only);
     }
 
     protected override bool Run(ParseResult arguments, Setup setup)
     {
         using var window = arguments.GetValue(Draw) ? Window.Open(Window.Portrait) : null;
         var pictures = arguments.GetValue(Picture) is { } folder ? Directory.CreateDirectory(folder).FullName : null;
-        Fight("battle", 150, fireRateLevel: 6, setup, window, pictures);
-        Fight("skirmish", 40, fireRateLevel: 0, setup, window, pictures);
+        var only = arguments.GetValue(Only) ?? [];
+        bool Runs(string scenario) => only.Length == 0 || only.Contains(scenario);
+        if (Runs("battle"))
+            Fight("battle", 150, fireRateLevel: 6, setup, window, pictures);
+        if (Runs("skirmish"))
+            Fight("skirmish", 40, fireRateLevel: 0, setup, window, pictures);
 
         // Its bullets have a longer crowd to fly through, so a lower rate keeps four times as many in the air.
-        Fight("horde", 600, fireRateLevel: 1, setup, null, null);
-        Gate(setup);
-        Reload(setup);
+        if (Runs("horde"))
+            Fight("horde", 600, fireRateLevel: 1, setup, null, null);
+        if (Runs("gate"))
+            Gate(setup);
+        if (Runs("reload"))
+            Reload(setup);
         return true;
     }
 
@@ -102,7 +116,7 @@ sealed class BenchVerb() : Verb("bench", "Measures the game's own components und
         CharacterParent.instance.CharacterSpawn(149, fromUpgrade: false);
         game.Wait(6);
 
-        var (before, worst) = (CharacterParent.instance.characterCount, 0.0);
+        var (before, worst, collections) = (CharacterParent.instance.characterCount, 0.0, GC.CollectionCount(0));
         for (var frame = 0; frame < 4 * Time.FramesPerSecond; frame++)
             worst = Math.Max(worst, Milliseconds(() => game.Step()));
         Print(
@@ -112,6 +126,7 @@ sealed class BenchVerb() : Verb("bench", "Measures the game's own components und
                 before,
                 after = CharacterParent.instance.characterCount,
                 worst_ms = Math.Round(worst, 1),
+                collections = GC.CollectionCount(0) - collections,
             }
         );
     }

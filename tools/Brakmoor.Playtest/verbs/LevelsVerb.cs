@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Reflection;
+using System.Text.Json;
 
 namespace Brakmoor.Playtest;
 
@@ -101,8 +102,22 @@ sealed class LevelsVerb()
         if ((await errors).Trim() is { Length: > 0 } complaint)
             await Console.Error.WriteLineAsync($"level {id}: {complaint}");
         var lines = (await output).Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
-        return (game.ExitCode == 0, lines.Length > 0 ? lines : [$"{{\"id\":{id},\"result\":\"stuck\",\"errors\":1}}"]);
+        return (game.ExitCode == 0, lines.Length > 0 ? lines : [Stuck(id)]);
     }
+
+    /// <summary>The line of a game that ended without a word, as a crashed one does.</summary>
+    static string Stuck(int id) =>
+        JsonSerializer.Serialize(
+            new
+            {
+                id,
+                result = "stuck",
+                seconds = 0,
+                squad = 0,
+                errors = 1,
+                problems = (string[])["the game ended without a result"],
+            }
+        );
 
     static bool PlayOne(int id, Setup setup)
     {

@@ -24,6 +24,13 @@ public static class Markers
     static readonly Mesh Ring = new Shape(28).Ring(Paint.Glowing(Warning), new(0, 0.1f, 0), 2.2f, 0.16f);
     static readonly Material Glow = new(Warning, Surface.Translucent);
 
+    /// <summary>A square frame one unit across, which a plane's mark stretches over its tile.</summary>
+    static readonly Mesh Frame = new Shape().BothSides(
+        (s, side) =>
+            s.Box(Paint.Glowing(Warning), new(0.5f * side, 0.1f, 0), new(0.03f, 0.1f, 1.03f))
+                .Box(Paint.Glowing(Warning), new(0, 0.1f, 0.5f * side), new(1.03f, 0.1f, 0.03f))
+    );
+
     /// <summary>An anchor of the road, numbered in the order in which the squad passes them.</summary>
     public static Node Waypoint()
     {
@@ -63,4 +70,7 @@ public static class Markers
 
     /// <summary>The glowing ring round whatever is selected.</summary>
     public static Node Selection() => Props.Showing(Ring, Glow, "SelectionMark");
+
+    /// <summary>The glowing frame round a selected plane's tile.</summary>
+    public static Node PlaneSelection() => Props.Showing(Frame, Glow, "SelectionMark");
 }

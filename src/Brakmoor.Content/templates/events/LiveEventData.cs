@@ -7,6 +7,20 @@ public static class LiveEventData
 {
     public static CustomEventData[] All() => [Basketball(), ColorMatch(), Halloween()];
 
+    /// <summary>
+    /// The sun of each event's levels, by pitch and heading: a low warm dusk over the court, cool moonlight over the
+    /// Halloween nights, a soft pink noon for the colour levels.
+    /// </summary>
+    public static EventLightInfo[] Lights() =>
+        [
+            Sun(CustomEventController.Basketball, pitch: 22, yaw: 290, Color.Hex(0xFF9A52), 1.05f),
+            Sun(CustomEventController.ColorMatch, pitch: 45, yaw: 200, Color.Hex(0xE8B8D8), 0.55f),
+            Sun(CustomEventController.Halloween, pitch: 48, yaw: 150, Color.Hex(0x7F9CFF), 0.8f),
+        ];
+
+    static EventLightInfo Sun(string name, float pitch, float yaw, Color color, float intensity) =>
+        new(name, new(0, 30, 0), new(pitch, yaw, 0), Vector3.One, color, intensity);
+
     /// <summary>The prizes, for the shop to list once they are won.</summary>
     public static IEnumerable<EventPrizeInfo> Prizes(IEnumerable<CustomEventData> events) =>
         events.Select(data => new EventPrizeInfo(data.eventName, ItemType.Character, data.eventPrizeCharIndex));
@@ -55,6 +69,8 @@ public static class LiveEventData
         );
         (data.isLevelGroundMatChangable, data.levelGroundColor) = (true, Color.Hex(0xE7B27A));
         (data.isEnemyMaterialChangable, data.enemyMat) = (true, Enemies.Material);
+        // A new team's kit at each step: its jersey's print and its colour.
+        data.enemyMatTextures = [Pattern.Stripes, Pattern.Hoops, Pattern.Checks, Pattern.Dots, Pattern.Stripes];
         data.enemyMatColors = [Foe, Color.Hex(0xE0542E), Color.Hex(0xD6336C), Color.Hex(0xB8322F), Color.Hex(0x8E2442)];
         return data;
     }
@@ -85,6 +101,9 @@ public static class LiveEventData
         (data.isLevelPanelActive, data.isButtonTypeV2) = (true, true);
         (data.buttonImage, data.buttonGrayedImage) = (EventIcons.Pumpkin(), EventIcons.Pumpkin(true));
         data.eventSpecialCharIndex = data.eventPrizeCharIndex = Skins.Pumpkin;
+        data.buttonFont = Typeface.HeavyItalic;
+        (data.isEnemyMaterialChangable, data.enemyMat) = (true, Enemies.Material);
+        (data.enemyMatTextures, data.enemyMatColors) = ([Pattern.Hoops], [Foe]);
         (data.eventSpecialGunActive, data.eventSpecialGunIndex) = (true, [Guns.Candy]);
         (data.eventSpecialSkyboxActive, data.eventSpecialSkyboxMaterial) = (
             true,

@@ -33,7 +33,7 @@ public static class Bridges
         var root = Hazards.Root(ObstacleTypes.BallCylinder);
         root.Model(Tower);
         root.Shadow(2.1f);
-        root.Deadly(new(3.2f, TowerHeight, 3.2f), new(0, TowerHeight / 2, 0));
+        root.Deadly(new(2.9f, TowerHeight, 2.9f), new(0, TowerHeight / 2, 0));
         root.Add(Collider.Box(new(Road.Width + 2, 3, 1.2f), new(0, 1.5f, 4)));
         var places = Enumerable
             .Range(0, 4)
@@ -43,7 +43,7 @@ public static class Bridges
             {
                 enemyPrefab = Thrower,
                 enemySpawnT = [.. places],
-                spawnCount = 4,
+                spawnCount = 3,
             }
         );
     }
@@ -77,7 +77,7 @@ public static class Bridges
         var (node, _, animator) = Figure("BallThrower", Detail.Full);
         node.Turned(0, 180);
         var ball = node.AddChild(new Node("Ball") { Tag = Tags.Ball, LocalPosition = new(0.45f, 1.75f, 0.25f) });
-        ball.Add(Collider.Sphere(0.45f));
+        ball.Add(Collider.Sphere(0.4f));
         ball.Model(ThrowBall);
         return node.With(
             new BridgeBallEnemy

@@ -8,11 +8,13 @@ public sealed partial class Town
     /// <summary>The pay-in pad lies in front of a building, toward the camera.</summary>
     static readonly Vector3 PadOffset = new(0, 0, -15);
 
-    static readonly Vector3 SkipOffset = new(13, 0, -15);
+    static readonly Vector3 SkipOffset = new(13, 0, -15),
+        ShopOffset = new(-13, 0, -15);
     const float PadSize = 8;
 
     static readonly Material PadMaterial = new(Friend.Lighter(0.2f)),
         SkipMaterial = new(Gold),
+        ShopMaterial = new(Purple),
         RepairMaterial = new(Foe),
         LockMaterial = new(White),
         NormalBush = new(Leaf),
@@ -69,7 +71,10 @@ public sealed partial class Town
         var lockImage = node.Model(TownModels.Padlock, new(0, 2.2f, -15), LockMaterial, "Lock")
             .Node.Scaled(1.8f)
             .Hidden();
+        // A name over a lot, kept clear of the screen's edge and of whatever grows in front of it.
         var label = node.Sign("", 3.2f, new(0, 19, -4));
+        label.MaxWidth = 18;
+        label.IsOnTop = true;
         label.Node.SetActive(false);
 
         var rewarded = node.AddChild("SkipSlot", SkipOffset).Hidden();
@@ -113,6 +118,8 @@ public sealed partial class Town
             }
         );
         AddSkipSlot(rewarded, building);
+        if (lot.Type == IdleBuildingType.Shop)
+            AddShopSlot(node.AddChild("ShopSlot", ShopOffset));
         AddRepairSlot(repair, building, lot.Type);
         return building;
     }
@@ -121,8 +128,8 @@ public sealed partial class Town
     {
         var outline = node.Model(TownModels.Pad, material: SkipMaterial, name: "Outline").Node;
         outline.LocalScale = new(6, 1, 6);
-        node.Sign("SKIP", 2.2f, new(0, 4.6f, 0));
-        node.Sign("watch an ad", 1.3f, new(0, 2.7f, 0));
+        node.Sign("SKIP", 2.6f, new(0, 6.4f, 0));
+        node.Sign("watch an ad", 2.4f, new(0, 2.6f, 0));
         var collider = node.Add(Collider.Box(new(6, 5, 6), new(0, 2.5f, 0)));
         node.Add(
             new RewardedOpenerSlot
@@ -135,12 +142,30 @@ public sealed partial class Town
         );
     }
 
+    /// <summary>Standing here opens the town's shop, once the shop building stands.</summary>
+    static void AddShopSlot(Node node)
+    {
+        var outline = node.AddChild("Outline");
+        outline.Model(TownModels.Pad, material: ShopMaterial).Node.LocalScale = new(7, 1, 7);
+        outline.Sign("SHOP", 2.4f, new(0, 4.6f, 0));
+        outline.Model(TownModels.Token, new(0, 0.6f, 0), name: "Mark").Node.Scaled(2.2f);
+        var collider = node.Add(Collider.Box(new(7, 5, 7), new(0, 2.5f, 0)));
+        node.Add(
+            new ShopOpenSlot
+            {
+                inputCollider = collider,
+                outlineImage = outline,
+                fillImage = WorldBar(node, new(-3.5f, 0.35f, -4.3f), new(7, 0.5f, 0.8f), Gold.Lighter(0.4f)),
+            }
+        );
+    }
+
     static void AddRepairSlot(Node node, UpgraderBuilding building, IdleBuildingType type)
     {
         var pad = node.Model(TownModels.Pad, material: RepairMaterial, name: "Pad").Node;
         pad.LocalScale = new(PadSize, 1, PadSize);
         node.Trigger(IdleTags.AreaSlot, new(PadSize, 5, PadSize));
-        node.Sign("REPAIR", 2.4f, new(0, 7, 0));
+        node.Sign("REPAIR", 2.4f, new(0, 8.4f, 0));
         node.Add(
             new InvasionFixSlot
             {

@@ -25,8 +25,8 @@ public sealed partial class Town
     {
         var node = bank.AddChild("Counter", DropZoneOffset);
         var outline = node.Model(TownFeatureModels.DropZone, material: DropMaterial, name: "DropZone").Node.Hidden();
-        node.Sign("GOLD", 2.4f, new(0, 5.5f, 0)).Node.SetParent(outline);
-        node.Sign("drop medals here", 1.4f, new(0, 3.6f, 0)).Node.SetParent(outline);
+        node.Sign("GOLD", 2.6f, new(0, 7, 0)).Node.SetParent(outline);
+        node.Sign("drop medals here", 2.4f, new(0, 3.2f, 0)).Node.SetParent(outline);
         var zone = node.Add(Collider.Box(new(9, 5, 9), new(0, 2.5f, 0)));
         zone.Enabled = false;
         node.Add(

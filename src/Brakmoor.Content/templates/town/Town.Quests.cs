@@ -3,7 +3,7 @@ namespace Brakmoor.Content;
 // The town's counters and station panel, its quests, and the signpost of promotions.
 public sealed partial class Town
 {
-    static readonly Vector3 SignpostAt = new(-9, 0, 182);
+    static readonly Vector3 SignpostAt = new(-8, 0, 189);
 
     public IdleUIController Hud { get; private set; } = null!;
 
@@ -17,7 +17,7 @@ public sealed partial class Town
         var post = Features.AddChild("Signpost", SignpostAt);
         post.Model(TownFeatureModels.Signpost);
         post.Shadow(1.5f);
-        post.Sign("PROMOTION", 1.8f, new(0, 8.2f, 0));
+        post.Sign("PROMOTION", 2.4f, new(0, 8.2f, 0));
         post.Add(Collider.Box(new(7, 5, 7), new(0, 2.5f, 0)));
         post.Add(new PhaseOfferTrigger { map = Map });
     }

@@ -48,7 +48,7 @@ public sealed partial class Town
         keeper.LocalPosition = new(-7, 0, -1);
         keeper.LocalScale = new(AvatarScale * 0.9f);
         keeper.LocalEuler = new(0, 180, 0);
-        node.Sign(name, 2.2f, new(0, 13.5f, 0));
+        node.Sign(name, 2.4f, new(0, 13.5f, 0)).IsOnTop = true;
         return node;
     }
 

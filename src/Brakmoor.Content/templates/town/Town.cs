@@ -26,7 +26,7 @@ public sealed partial class Town
         new(IdleBuildingType.Statue, "monument", 0, new(0, 0, 270), Bundle: 6),
         new(IdleBuildingType.Bank, "bank", 0, new(-55, 0, 308), Bundle: 9),
         new(IdleBuildingType.Shop, "shop", 0, new(55, 0, 308), Bundle: 10),
-        new(IdleBuildingType.Achievement, "hall", 0, new(30, 0, 191), Bundle: null),
+        new(IdleBuildingType.Achievement, "hall", 0, new(24, 0, 203), Bundle: null),
     ];
 
     /// <summary>The phases' walls, and the ids of the buildings whose bushes each phase opens.</summary>
@@ -175,6 +175,16 @@ public sealed partial class Town
                 [(-22, 160), (24, 162), (-34, 206), (-14, 246), (16, 280), (-20, 318), (22, 318)]
         )
             scenery.Model(TownModels.Tree, new(x, 0, z), name: "Tree").Node.Scaled(0.8f);
+        foreach (
+            var (x, z, roof) in (ReadOnlySpan<(float, float, Color)>)
+                [
+                    (-42, 158, TownModels.Roof),
+                    (44, 160, TownModels.Slate),
+                    (-88, 266, Purple),
+                    (86, 270, TownModels.Roof),
+                ]
+        )
+            scenery.Model(Cottage(roof), new(x, 0, z), name: "Cottage").Node.Scaled(4.2f);
         Signpost(scenery, new(-12, 0, 168), "Barrack", -1);
         Signpost(scenery, new(12, 0, 168), "Boss Hub", 1);
 
@@ -189,11 +199,16 @@ public sealed partial class Town
         Wall(scenery, new(0, 0, 100), new(20, 10, 1));
     }
 
+    static readonly Dictionary<Color, Mesh> Cottages = [];
+
+    static Mesh Cottage(Color roof) =>
+        Cottages.TryGetValue(roof, out var mesh) ? mesh : Cottages[roof] = new Shape(6).Cottage(roof);
+
     static void Signpost(Node parent, Vector3 at, string text, int side)
     {
         var post = parent.AddChild("Signpost", at);
         post.Model(TownModels.Signpost);
-        post.Sign(side < 0 ? "< " + text : text + " >", 1.8f, new(0, 5, 0.5f));
+        post.Sign(side < 0 ? "< " + text : text + " >", 2.6f, new(0, 5, -0.6f));
     }
 
     static Node Wall(Node parent, Vector3 at, Vector3 size) =>
@@ -215,18 +230,12 @@ public sealed partial class Town
             new ControllerMedalTransition
             {
                 idleCharacterSpawnPoint = bridge.AddChild("RunnersStart", new(0, 1.2f, 104)),
-                idleCharacterTargetPoint = bridge.AddChild("RunnersEnd", new(0, 1.2f, 152)),
+                idleCharacterTargetPoint = bridge.AddChild("RunnersEnd", new(0, 1.2f, 156)),
                 medalSpawnPoints = piles,
-                idleCharacterTemplate = Runner,
             }
         );
-    }
-
-    static Node Runner()
-    {
-        var node = Stickmen.Display(Skins.All[0]).Scaled(AvatarScale * 0.8f);
-        node.Name = "BridgeRunner";
-        return node;
+        // Where the runners burst into the medals: across the bridge's end, just in front of the piles.
+        bridge.Trigger(Tags.MedalTrigger, new(20, 6, 6), new(0, 0, 155));
     }
 
     IdlePlayerController AddAvatar(IdleGameData data)
@@ -298,8 +307,9 @@ public sealed partial class Town
                 idleCamera = camera,
                 characterT = Avatar.Node,
                 zDistance = -CameraHeight,
-                startDistance = 85,
-                startAnimDuration = 1.6f,
+                // The village opens whole, its barrack and boss building at the sides, and closes in on the avatar.
+                startDistance = 150,
+                startAnimDuration = 3.5f,
             }
         );
         return node;

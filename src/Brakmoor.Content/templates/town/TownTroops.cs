@@ -18,6 +18,7 @@ public static class TownTroops
             (rig, t) => Pose(rig, legs: 0, left: -10 + 4 * Wave(t), right: 10 - 4 * Wave(t), hop: 0.01f * Bounce(t))
         ),
         Loop("isIdleWalk", 0.62f, (rig, t) => Sprint(rig, t, lean: 5)),
+        Loop(ControllerMedalTransition.RunTrigger, 0.5f, (rig, t) => Sprint(rig, t, lean: 10)),
         Loop(
             "isReached",
             1.8f,
@@ -41,7 +42,7 @@ public static class TownTroops
         {
             charAC = node.Add(new Animator(Moves, rig) { Phase = Rng.Value }),
             bloodParticle = Effects.Blood,
-            rb = node.Add(Body.Kinematic()),
+            rb = node.Add(new Body { IsKinematic = true, IsSwept = true }),
             capsuleCol = node.Add(Collider.Capsule(0.35f * scale, 1.5f * scale, new(0, 0.75f * scale, 0))),
         };
         if (boss)

@@ -1,4 +1,4 @@
-// Lit, instanced meshes. Light is worked out for each vertex; only the fog is left to the pixels.
+// Lit, instanced meshes. Light is worked out for each vertex; only the fog and the patterns are left to the pixels.
 #ifdef VERTEX
 layout(location = 0) in vec3 position;
 layout(location = 1) in vec3 normal;
@@ -19,6 +19,11 @@ out vec4 color;
 out vec2 haze;
 #if defined(SEAMS) || defined(GRID)
 out vec2 tile;
+#endif
+#ifdef PATTERN
+uniform vec4 look; // the pattern, then 1 for no light
+out vec3 printAt;
+out vec4 ink; // the print's colour where it lies, then how much of the object's colour the corner takes
 #endif
 
 void main() {
@@ -41,6 +46,14 @@ void main() {
     float rim = 1.0 - abs(dot(n, toViewer.xyz));
     vec3 base = paint.rgb * mix(vec3(1), tint.rgb, tintAndGlow.x);
     vec3 lit = base * light + rim * rim * rim * 0.16 * max(n.y + 0.4, 0.0);
+#ifdef PATTERN
+    // The print is a paler shade of the object's colour, and sticks to the limbs as they swing.
+    vec3 paler = paint.rgb * mix(vec3(1), mix(tint.rgb, vec3(1), 0.62), tintAndGlow.x);
+    light = mix(light, vec3(1), max(look.y, tintAndGlow.y));
+    lit = mix(lit, base, look.y);
+    ink = vec4(paler * light, tintAndGlow.x);
+    printAt = position;
+#endif
     color = vec4(mix(lit, base, tintAndGlow.y), paint.a * tint.a);
     haze = vec2(gl_Position.w * fog.x + fog.y, world.y * fog.z + fog.w);
 }
@@ -52,10 +65,37 @@ in vec2 haze;
 #if defined(SEAMS) || defined(GRID)
 in vec2 tile;
 #endif
+#ifdef PATTERN
+uniform vec4 look;
+in vec3 printAt;
+in vec4 ink;
+
+// How much of the print covers this point, with its edges smoothed over a pixel.
+float band(float along, float share) {
+    float edge = abs(fract(along) - 0.5) - 0.5 * (1.0 - share);
+    return clamp(edge / max(fwidth(along), 1e-4) + 0.5, 0.0, 1.0);
+}
+
+float print(vec3 p) {
+    if (look.x < 0.5) return 0.0;
+    if (look.x < 1.5) return band(p.x * 9.0, 0.45);
+    if (look.x < 2.5) return band(p.y * 7.0, 0.45);
+    if (look.x < 3.5) {
+        vec3 cell = fract(p * 6.0) - 0.5;
+        float d = length(cell) - 0.3;
+        return clamp(-d / max(fwidth(d), 1e-4) + 0.5, 0.0, 1.0);
+    }
+    vec3 square = floor(p * 5.0);
+    return mod(square.x + square.y + square.z, 2.0);
+}
+#endif
 out vec4 pixel;
 
 void main() {
     vec4 c = color;
+#ifdef PATTERN
+    c.rgb = mix(c.rgb, ink.rgb, print(printAt) * step(0.5, ink.a));
+#endif
 #ifdef SEAMS
     float seam = clamp((0.03 - abs(fract(tile.y) - 0.5)) / fwidth(tile.y) + 0.5, 0.0, 1.0);
     c.rgb *= 1.0 - 0.09 * seam - 0.028 * step(0.5, fract(tile.y * 0.5 + 0.25));

@@ -69,6 +69,8 @@ public sealed class ControllerCustomEventButton : Component
             lockObj.SetActive(false);
         }
         customEventButton.Interactable = !IsLocked;
+        if (eventData.buttonFont is { } font)
+            unlockedEventTitleTextV2.Typeface = font;
 
         if (isHalloween)
         {

@@ -40,9 +40,12 @@ public sealed partial class CustomEventController : Component
 
     /// <summary>What the horde wears at this step of the event being played, in place of the colour the player chose.</summary>
     public static Color? EnemyColor =>
-        PlayedEvent is { isEnemyMaterialChangable: true, enemyMatColors: [_, ..] colors }
+        PlayedEvent is { isEnemyMaterialChangable: true, enemyMatColors: [_, ..] colors } && !IsBasicEnemyLook
             ? colors.AtClamped(Instance!.GetActiveLevel())
             : null;
+
+    /// <summary>A weak machine, told to, draws the event's enemies unlit in their print alone, keeping their colour.</summary>
+    static bool IsBasicEnemyLook => DeviceQualityManager.IsLowQuality && RemoteConfigManager.Instance.isShaderChange;
 
     /// <summary>The event whose level is being played, if one is.</summary>
     public static CustomEventData? PlayedEvent => isPlayingEventLevel ? Instance?.activeEventData : null;
@@ -105,6 +108,7 @@ public sealed partial class CustomEventController : Component
         }
 
         Instance = this;
+        ResetEnemyLooks();
         customEventRemotes = Node.Get<CustomEventRemotes>();
         isSkinPrize = false;
         activeEventData = Array.Find(
@@ -183,8 +187,28 @@ public sealed partial class CustomEventController : Component
         customEventButton.SetButton(Data, customEventPanel, customEventLevelPanel, customEventRemotes.eventActiveLevel);
         if (!Data.isLevelPanelActive)
             customEventPanel.SetPanel(Data, customEventRemotes.eventEnteranceRwAmount);
-        if (EnemyColor is { } color && Data.enemyMat is { } material)
-            material.Color = color;
+        DressEnemies();
         customEventButton.OpenButton();
+    }
+
+    /// <summary>The enemies of an event level wear the print and colour of the step being played.</summary>
+    void DressEnemies()
+    {
+        if (PlayedEvent is not { isEnemyMaterialChangable: true, enemyMat: { } material })
+            return;
+
+        if (Data.enemyMatTextures is [_, ..] prints)
+            material.Pattern = prints.AtClamped(GetActiveLevel());
+        material.IsUnlit = IsBasicEnemyLook;
+        if (EnemyColor is { } color)
+            material.Color = color;
+    }
+
+    /// <summary>The materials are shared and outlive the scene, so a print left by the last event level comes off.</summary>
+    void ResetEnemyLooks()
+    {
+        foreach (var data in customEvents)
+            if (data.enemyMat is { } material)
+                (material.Pattern, material.IsUnlit) = (Pattern.None, false);
     }
 }

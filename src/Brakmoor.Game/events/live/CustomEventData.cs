@@ -44,6 +44,9 @@ public sealed class CustomEventData
     public Picture? buttonImage,
         buttonIconImage;
     public required string buttonOpenText;
+
+    /// <summary>The caption's typeface on the button's second layout, when it has one of its own.</summary>
+    public Typeface? buttonFont;
     public Picture? buttonGrayedImage;
     public bool isButtonTypeV2;
 
@@ -60,9 +63,10 @@ public sealed class CustomEventData
         tagSprite,
         tagButtonSprite;
 
-    /// <summary>Enemies wear another colour at each step of the funnel.</summary>
+    /// <summary>Enemies wear another print and colour at each step of the funnel.</summary>
     public bool isEnemyMaterialChangable;
     public Material? enemyMat;
+    public Pattern[] enemyMatTextures = [];
     public Color[] enemyMatColors = [];
 
     public bool isLevelGroundMatChangable;

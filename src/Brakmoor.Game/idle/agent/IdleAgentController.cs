@@ -79,6 +79,7 @@ public sealed class IdleAgentController : Component
 
     public void CompleteAgentMission(int medals)
     {
+        SFXMenager.instance?.PlayCorrectSound();
         OnAgentPrizeComplete?.Invoke(medals);
         EventBus.OnIdleAgentCompleted?.Invoke();
         SetLastAgentLevel(Prefs.GetInt(Keys.LevelCounter) + 1);

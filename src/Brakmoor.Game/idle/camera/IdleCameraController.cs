@@ -55,6 +55,8 @@ public sealed class IdleCameraController : Component
                 normalDistance,
                 startAnimDuration
             )
+            // The wide view lingers while the doors open, then closes in on the avatar.
+            .Ease(Ease.InOutSine)
             .OnComplete(() => camAnimationCompleted = true);
     }
 

@@ -62,6 +62,7 @@ public sealed class ChestUIPanel : UIPanelObject
         if (isClaimed)
             return;
         isClaimed = true;
+        SFXMenager.instance?.PlayWinnerSound();
         Prefs.SetInt(IdleChestController.ChestClaimedKey, 1);
         IncreaseChestClaimCount();
         if (_prizeAmount <= 0)

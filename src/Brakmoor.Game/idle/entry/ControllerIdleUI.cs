@@ -45,8 +45,4 @@ public sealed class ControllerIdleUI : Component
     public bool IsInvasionPanelOpen() => invasionPanel.Node.ActiveSelf;
 
     protected override void OnCreate() => Instance = this;
-
-    protected override void OnEnable() => IdleMapController.OnInvasionAvailable += invasionPanel.OpenPanel;
-
-    protected override void OnDisable() => IdleMapController.OnInvasionAvailable -= invasionPanel.OpenPanel;
 }

@@ -4,7 +4,7 @@ namespace Brakmoor.Game;
 /// The bridge into the town. The stickmen that won the level run over it and turn into medals on three piles; what is
 /// left on the piles when the town closes is put back at the next visit in landing mode.
 /// </summary>
-public sealed partial class ControllerMedalTransition : Component
+public sealed class ControllerMedalTransition : Component
 {
     public const float RunSeconds = 3,
         MedalsDelay = 2,
@@ -12,11 +12,11 @@ public sealed partial class ControllerMedalTransition : Component
         SpillHeight = 1.5f,
         SpillZ = 390;
     const int SpillCount = 20;
+    public const string RunTrigger = "isNormalRun";
 
     public required Node idleCharacterSpawnPoint,
         idleCharacterTargetPoint;
     public required MedalController[] medalSpawnPoints;
-    public required Template idleCharacterTemplate;
 
     public static ControllerMedalTransition? Instance { get; private set; }
 
@@ -29,23 +29,28 @@ public sealed partial class ControllerMedalTransition : Component
 
     public void SetBridgeMovement() => After(StartDelay, SetStartIdleCharacterMovements);
 
+    /// <summary>
+    /// The squad's survivors, as town stickmen, ride the start point over the bridge; each one that reaches the
+    /// medal trigger at the piles bursts and is gone, while the medals land.
+    /// </summary>
     public void SetStartIdleCharacterMovements()
     {
         var count = GetTransitionCharCount();
-        for (var i = 0; i < count; i++)
-        {
-            var runner = idleCharacterSpawnPoint.AddChild(idleCharacterTemplate());
-            var scatter = RandomOnSphere();
-            runner.LocalPosition += new Vector3(2 * scatter.X, 0, 2 * scatter.Z);
-            runner.FindInChildren<Animator>()?.SetTrigger("isNormalRun");
-            MakeBridgeRunner(runner);
-        }
+        if (IdleAreaController.Instance?.idleCharacterTemplate is { } template)
+            for (var i = 0; i < count; i++)
+            {
+                var runner = idleCharacterSpawnPoint.AddChild(template());
+                var character = runner.Get<IdleCharacterController>();
+                character.SetBridgeCharacter();
+                character.charAC.SetTrigger(RunTrigger);
+                var scatter = RandomOnSphere();
+                runner.LocalPosition += new Vector3(2 * scatter.X, 0, 2 * scatter.Z);
+            }
 
         var target = idleCharacterTargetPoint.Position.Z;
         idleCharacterSpawnPoint
             .MoveTo(idleCharacterSpawnPoint.Position with { Z = target }, RunSeconds)
-            .Ease(Ease.Linear)
-            .OnComplete(ClearRunners);
+            .Ease(Ease.Linear);
         After(MedalsDelay, SpawnMedals);
     }
 
@@ -89,9 +94,6 @@ public sealed partial class ControllerMedalTransition : Component
         }
     }
 
-    /// <summary>The runners' own behaviour on the bridge, when the assembly grid gives them one.</summary>
-    partial void MakeBridgeRunner(Node runner);
-
     protected override void OnCreate() => Instance = this;
 
     protected override void OnEnable()
@@ -101,12 +103,6 @@ public sealed partial class ControllerMedalTransition : Component
     }
 
     protected override void OnDisable() => Prefs.SetInt(IdleKeys.MedalLeftOnBulks, GetCurrentTotalMedal());
-
-    void ClearRunners()
-    {
-        foreach (var runner in idleCharacterSpawnPoint.Children.ToList())
-            runner.Remove();
-    }
 
     static Vector3 RandomOnSphere()
     {

@@ -34,6 +34,9 @@ public sealed class ControllerMissionIdlePanel : ContorllerMissionPanel
     /// <summary>A star in flight carries the phase change: a quest done meanwhile must not stop it.</summary>
     int starsInFlight;
 
+    /// <summary>A bundle's star is on its way to the prize, and may bring a phase change when it lands.</summary>
+    public bool IsStarFlying => starsInFlight > 0;
+
     static ControllerMissionSystem Missions => ControllerMissionSystem.Instance!;
     static string Set => IdleAreaController.MissionSet;
 
@@ -88,7 +91,13 @@ public sealed class ControllerMissionIdlePanel : ContorllerMissionPanel
 
     public override void SetCompletedMissionUI(int missionID)
     {
-        questMenuItems.Find(item => item.missionID == missionID)?.SetMenuItemCompletedUI();
+        if (questMenuItems.Find(item => item.missionID == missionID) is { } row)
+        {
+            // A run goal done no longer counts.
+            row.missionDetail.Text =
+                Missions.GetMission(missionName, missionID)?.missionDetail ?? row.missionDetail.Text;
+            row.SetMenuItemCompletedUI();
+        }
         SetProgressBar();
     }
 

@@ -32,6 +32,7 @@ public sealed class MissionMenuItem : Component
         notCompletedQuest.SetActive(false);
         tickImage.FillAmount = 0;
         tickImage.FillTo(1, TickSeconds).Delay(TickDelay).Ease(Ease.OutQuart);
+        SFXMenager.instance?.PlayCorrectSound();
     }
 
     /// <summary>With the developer's shortcut the quest is done at once; else a run goal leads out to the next run.</summary>

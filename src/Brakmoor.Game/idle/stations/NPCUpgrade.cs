@@ -53,6 +53,7 @@ public sealed class NPCUpgrade
         upgradeLevel++;
         ManagerLocator.Instance.eventManager.SendIdleNpcUpgrade(eventName, upgradeLevel, isRw);
         Prefs.SetInt(upgradeString, upgradeLevel);
+        SFXMenager.instance?.PlayCorrectSound();
     }
 
     public bool IsMaxLevel() => upgradeLevel >= maxUpgrade;

@@ -255,16 +255,20 @@ public sealed partial class ControllerLevelEditor
 
     void PlaceWeapon(Vector3 click)
     {
-        if (EditorChecks.WholeNumber(weaponIDField.Text) is not { } gun || gun < 0 || gun >= gunPrefabs.Length)
+        // The spawner joins the level with its first weapon point.
+        var spawner = gunSpawnerController.Exists() ? gunSpawnerController : gunSpawnerPrefab().Get<GunSpawner>();
+        var guns = spawner.gunPrefabs;
+        if (EditorChecks.WholeNumber(weaponIDField.Text) is not { } gun || gun < 0 || gun >= guns.Count)
         {
-            Say($"Type a weapon number from 0 to {gunPrefabs.Length - 1}.", isWarning: true);
+            Say($"Type a weapon number from 0 to {guns.Count - 1}.", isWarning: true);
             return;
         }
 
-        if (!gunSpawnerController.Exists())
-            gunSpawnerController = levelParent.FindChild("Guns") ?? levelParent.AddChild("Guns");
-        var weapon = gunPrefabs[gun].Spawn(new(click.X, 0, click.Z), Quaternion.Identity, gunSpawnerController);
+        if (spawner != gunSpawnerController)
+            gunSpawnerController = levelParent.AddChild(spawner.Node).Get<GunSpawner>();
+        var weapon = guns[gun].Spawn(new(click.X, 0, click.Z), Quaternion.Identity, gunSpawnerController.Node);
         weapon.Name = $"Gun_{gun}";
+        gunSpawnerController.AddSpawnLocation(weapon);
         Say($"Placed weapon {gun}.");
     }
 
@@ -322,15 +326,32 @@ public sealed partial class ControllerLevelEditor
         if (!isOn)
             return;
 
-        var added = item.AddChild(selectionMark());
+        var plane = item.Find<PanelController>();
+        var added = item.AddChild(plane is not null ? planeSelectionMark() : selectionMark());
         added.Name = "SelectionMark";
-        added.LocalPosition = Vector3.Zero;
-        var size = item.Find<PanelController>() is not null ? 5f : 1f;
-        var scale = item.WorldScale;
-        added.LocalScale = new(
-            size / MathF.Max(scale.X, 0.01f),
-            1 / MathF.Max(scale.Y, 0.01f),
-            size / MathF.Max(scale.Z, 0.01f)
+        if (plane is null)
+        {
+            // An item's ring keeps its size however the item is scaled.
+            (added.LocalPosition, added.LocalScale) = (
+                Vector3.Zero,
+                Vector3.One / Vector3.Max(item.WorldScale, new(0.01f))
+            );
+            return;
+        }
+
+        // A plane's frame goes round its road, and stretches with the plane.
+        var (low, high) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        foreach (var handle in plane.movementColliders)
+        {
+            var (middle, half) = (handle.Node.LocalPosition, handle.Node.LocalScale / 2);
+            (low, high) = (Vector3.Min(low, middle - half), Vector3.Max(high, middle + half));
+        }
+        (added.LocalPosition, added.LocalScale) = (
+            ((low + high) / 2) with
+            {
+                Y = 0,
+            },
+            (high - low) with { Y = 1 } + new Vector3(3, 0, 3)
         );
     }
 

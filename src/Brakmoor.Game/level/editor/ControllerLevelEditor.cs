@@ -24,12 +24,13 @@ public sealed partial class ControllerLevelEditor : Component
         buildingPrefab,
         collectableCharPrefab,
         doorPrefab,
-        selectionMark;
+        gunSpawnerPrefab,
+        selectionMark,
+        planeSelectionMark;
     public required Template[] flatPlanes,
         junctionPlanes,
         endPaths,
-        rotaterPrefabs,
-        gunPrefabs;
+        rotaterPrefabs;
 
     // The controls.
     public required Button removeItemButton,
@@ -73,8 +74,11 @@ public sealed partial class ControllerLevelEditor : Component
     public readonly List<Node> planeObjects = [];
     public Node? selectedPlane;
 
-    /// <summary>Where the weapon points go: the level's "Guns".</summary>
-    public Node? gunSpawnerController;
+    /// <summary>
+    /// The spawner that the weapon points register with, made with the first of them. It rests in the editor, where
+    /// its placing of the player's weapons would only mark them as seen.
+    /// </summary>
+    public GunSpawner? gunSpawnerController;
     public int rotaterCounter,
         junctionCounter,
         flatCounter,
@@ -189,6 +193,7 @@ public sealed partial class ControllerLevelEditor : Component
         foreach (var item in selectedItems.Where(item => item.Exists()))
         {
             planeObjects.Remove(item);
+            gunSpawnerController?.RemoveSpawnLocation(item);
             item.RemoveNow();
         }
         Say(

@@ -43,7 +43,7 @@ public sealed class EditorSaveLoad : Component
         Editor.CleanLevelParent();
         Editor.Say(
             levelManager.LoadLevelWithId(id)
-                ? $"Loaded Level {id}: {Editor.levelParent.Children.Count - 1} items."
+                ? $"Loaded Level {id}: {levelManager.loadedItems} items."
                 : $"There is no Level {id} yet. Lay a road and save it under that number."
         );
     }
@@ -104,7 +104,7 @@ public sealed class EditorSaveLoad : Component
     }
 
     bool IsSavedAsItIs(int id) =>
-        LevelLibrary.IsSaved(id) && LevelLibrary.ToJson(Capture(id)) == LevelLibrary.ToJson(Levels(id) ?? new());
+        LevelLibrary.IsSaved(id) && LevelLibrary.ToJson(Capture(id)) == LevelLibrary.ToJson(Stored(id) ?? new());
 
-    NewLevelData? Levels(int id) => levelManager.Levels.Load(id);
+    NewLevelData? Stored(int id) => levelManager.Levels.Load(id);
 }

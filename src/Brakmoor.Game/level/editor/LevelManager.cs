@@ -22,6 +22,9 @@ public sealed class LevelManager : Component
     /// <summary>Ground, barriers and finish of a record without planes, with their places in it, kept for the next save.</summary>
     public readonly List<(int Index, LevelItemData Item)> keptAside = [];
 
+    /// <summary>How many items the record loaded last holds.</summary>
+    public int loadedItems;
+
     public static LevelManager? instance { get; private set; }
 
     /// <summary>An authoring command: loads the level of <see cref="levelIdToLoad"/>.</summary>
@@ -39,6 +42,7 @@ public sealed class LevelManager : Component
         }
 
         SetPath(level);
+        loadedItems = level.levelItemDatas.Count;
         var hasPlanes = level.levelItemDatas.Exists(item => ItemIds.IsPlane(item.levelItemID));
         for (var index = 0; index < level.levelItemDatas.Count; index++)
         {
@@ -46,7 +50,7 @@ public sealed class LevelManager : Component
             if (ItemIds.PlanePieces.Contains(item.levelItemID))
             {
                 if (!hasPlanes)
-                    keptAside.Add((index, item));
+                    KeepAside(index, item);
                 continue;
             }
             if (!levelPrefabs.TryGetValue(item.levelItemID, out var template))
@@ -99,6 +103,21 @@ public sealed class LevelManager : Component
     }
 
     protected override void OnCreate() => instance = this;
+
+    /// <summary>
+    /// Keeps a record's own ground, barrier or finish for the next save, and shows it as it stands, as no more than a
+    /// picture: the save writes the kept item back, not this.
+    /// </summary>
+    void KeepAside(int index, LevelItemData item)
+    {
+        keptAside.Add((index, item));
+        if (!gamePrefabs.TryGetValue(item.levelItemID, out var template))
+            return;
+
+        var shown = template.Spawn(levelParent);
+        item.transformSaveData.SetTransform(shown);
+        shown.Get<TransformSaver>().RemoveComponent();
+    }
 
     protected override void OnDestroy()
     {

@@ -30,10 +30,16 @@ public sealed class BridgeBallEnemy : Component
         enemyAC.Enabled = false;
         var target = CharacterParent.instance.Node.Position + Node.Forward * Lead;
         ball.SetParent(null);
+
+        // It hurts where it lands, not on its way down through the crowd, so that a squad that sees it coming can
+        // steer clear of the spot.
+        var hurts = ball.Find<Collider>();
+        hurts?.Enabled = false;
         ball.MoveTo(target, FlightSeconds)
             .Ease(Ease.Linear)
             .OnComplete(() =>
             {
+                hurts?.Enabled = true;
                 ballHitEffect.Spawn(target, Quaternion.Identity).RemoveAfter(SplashSeconds);
                 ball.RemoveAfter(BallSeconds);
             });

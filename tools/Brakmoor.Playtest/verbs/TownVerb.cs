@@ -1,0 +1,111 @@
+namespace Brakmoor.Playtest;
+
+/// <summary>
+/// From a fresh save, plays levels and works in the town until every quest bundle is done, by taps, drags and the
+/// stick alone. It goes into the town whenever a deed there is open, and whenever the game sends it.
+/// </summary>
+sealed class TownVerb()
+    : Verb("town", "Completes every quest bundle of the town from a fresh save, by taps and drags alone.")
+{
+    static readonly Option<int> MostLevels = new("--levels")
+    {
+        HelpName = "N",
+        Description = "Gives up after this many levels.",
+        DefaultValueFactory = _ => 400,
+    };
+
+    protected override void AddOptions(Command command) => command.Add(MostLevels);
+
+    protected override bool Run(ParseResult arguments, Setup setup)
+    {
+        using var game = Harness.Start(
+            setup.With(("idle_is_active", true), ("idle_main_screen_on", true), ("idle_chest_active", true))
+        );
+        var runner = new Autopilot(game);
+        var quests = new QuestPilot(game);
+        var (bundle, errors) = (QuestPilot.Bundle, 0);
+        var isWorthAVisit = true;
+        for (var levels = 0; levels < arguments.GetValue(MostLevels) && !QuestPilot.IsDone; )
+        {
+            if (TownPilot.IsInTown)
+            {
+                isWorthAVisit = quests.Visit();
+                if (!isWorthAVisit)
+                    Console.Error.WriteLine($"A visit got nothing done: {QuestPilot.Hold()}");
+                quests.Settle();
+                if (!Leave(game))
+                    return false;
+            }
+            else if (!ReachStartOrTown(game))
+                return false;
+            else if (!TownPilot.IsInTown)
+            {
+                // The button says from which level the town opens; before that a tap does nothing.
+                var isOpen = Prefs.GetInt(Keys.LevelCounter) + 1 >= RemoteConfigManager.Instance.idleAvailabilityLevel;
+                if (
+                    isOpen
+                    && isWorthAVisit
+                    && QuestPilot.HasDeedWithin(Prefs.GetInt(Keys.TotalMedal))
+                    && game.TryTap("Town")
+                )
+                    if (game.TryUntil(() => TownPilot.IsInTown, 10))
+                        continue;
+                runner.GoShopping();
+                game.Tap("Start");
+                if (!runner.RunToEnd())
+                    return false;
+                levels++;
+                isWorthAVisit = true;
+            }
+
+            var logged = game.Logged.Count(line => line.Level == LogLevel.Error);
+            for (; bundle < QuestPilot.Bundle; bundle++)
+            {
+                Print(
+                    new
+                    {
+                        bundle,
+                        level = Prefs.GetInt(Keys.LevelCounter) + 1,
+                        errors = logged - errors,
+                    }
+                );
+                errors = logged;
+            }
+        }
+        return QuestPilot.IsDone;
+    }
+
+    /// <summary>Taps through a level's end until the start screen shows, or the game has walked into the town.</summary>
+    static bool ReachStartOrTown(Harness game)
+    {
+        for (var deadline = Time.RealNow + 90; Time.RealNow < deadline; game.Wait(0.25f))
+        {
+            if (TownPilot.IsInTown)
+                return true;
+            if (UIManager.Instance.panelMain.IsActive && !LevelController.instance.IsOver && game.CanTap("Start"))
+                return true;
+            foreach (var way in (string[])["CloseAd", "Close", "Get", "Chest"])
+                if (game.TryTap(way))
+                    break;
+        }
+        Console.Error.WriteLine(
+            $"No way on. Within reach: {string.Join(", ", game.Tappable.Select(c => c.Node.Name))}."
+        );
+        return false;
+    }
+
+    static bool Leave(Harness game)
+    {
+        for (var tries = 0; tries < 5; tries++)
+        {
+            if (game.TryTap("Play") && game.TryUntil(() => !TownPilot.IsInTown, 10))
+                return true;
+            new QuestPilot(game).Settle();
+            game.Wait(1);
+        }
+        Console.Error.WriteLine(
+            $"Cannot leave the town. Within reach: {string.Join(", ", game.Tappable.Select(c => c.Node.Name))}."
+        );
+        return false;
+    }
+}
