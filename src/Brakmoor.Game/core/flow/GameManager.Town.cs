@@ -23,11 +23,15 @@ public sealed partial class GameManager
         return amount;
     }
 
+    /// <summary>Never below nothing, whatever the remote rates: a negative one drew the medals below zero.</summary>
     public int GetMedalCurrency()
     {
-        var amount = (int)MathF.Ceiling(Remote.idleMedalConversionRate * CharacterParent.instance.characterCount);
+        var amount = int.CreateSaturating(
+            MathF.Ceiling(Remote.idleMedalConversionRate * CharacterParent.instance.characterCount)
+        );
         if (NewLevelEndController.IsNewLevelEndActive)
-            amount = (int)MathF.Round(Remote.newLevelEndMedalFactor * amount);
+            amount = int.CreateSaturating(MathF.Round(Remote.newLevelEndMedalFactor * amount));
+        amount = Math.Max(amount, 0);
         ManagerLocator.Instance.eventManager.SendIdleEarnedMedal(amount);
         return amount;
     }
