@@ -23,7 +23,13 @@ public sealed partial class GameManager
         return amount;
     }
 
-    /// <summary>Never below nothing, whatever the remote rates: a negative one drew the medals below zero.</summary>
+    /// <summary>Each earned medal lands on a pile as a body of its own, so no level earns more than this.</summary>
+    const int MostMedalsPerLevel = 1000;
+
+    /// <summary>
+    /// Never below nothing nor above <see cref="MostMedalsPerLevel"/>, whatever the remote rates: a negative one drew
+    /// the medals below zero, and a huge one piled up medals until the frame never ended.
+    /// </summary>
     public int GetMedalCurrency()
     {
         var amount = int.CreateSaturating(
@@ -31,7 +37,7 @@ public sealed partial class GameManager
         );
         if (NewLevelEndController.IsNewLevelEndActive)
             amount = int.CreateSaturating(MathF.Round(Remote.newLevelEndMedalFactor * amount));
-        amount = Math.Max(amount, 0);
+        amount = Math.Clamp(amount, 0, MostMedalsPerLevel);
         ManagerLocator.Instance.eventManager.SendIdleEarnedMedal(amount);
         return amount;
     }
