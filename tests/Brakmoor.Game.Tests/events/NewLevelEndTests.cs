@@ -63,18 +63,20 @@ public class NewLevelEndTests
         Assert.Equal([6, 7, 8], remote.hwEnemyLives);
     }
 
-    // Rows two billion units apart, or a runner that never moves, left the level end running for ever.
+    // Rows two billion units apart, or a runner that never moves, left the level end running for ever, and a negative
+    // width threw at each frame.
     [Theory]
-    [InlineData("2147483647", 5, 10, 5, 30)]
-    [InlineData("0", 5, 10, 5, 30)]
-    [InlineData("-5", 5, 10, 5, 30)]
-    [InlineData("junk", 5, 10, 5, 30)]
-    [InlineData("7", 7, 7, 7, 7)]
+    [InlineData("2147483647", 5, 10, 5, 2, 30)]
+    [InlineData("0", 5, 10, 5, 2, 30)]
+    [InlineData("-5", 5, 10, 5, 2, 30)]
+    [InlineData("junk", 5, 10, 5, 2, 30)]
+    [InlineData("7", 7, 7, 7, 7, 7)]
     public void The_run_s_lengths_speed_and_rows_fall_back_when_the_run_could_never_end(
         string value,
         float vertical,
         float start,
         float speed,
+        float width,
         int rows
     )
     {
@@ -83,17 +85,19 @@ public class NewLevelEndTests
                 ("new_level_end_obstacle_set_vertical_interval", value),
                 ("new_level_end_obstacle_set_start_interval", value),
                 ("new_level_end_vertical_speed", value),
+                ("new_level_end_horizontal_limit", value),
                 ("new_level_end_obstacle_set_count", value)
             )
         );
         var remote = RemoteConfigManager.Instance;
 
         Assert.Equal(
-            (vertical, start, speed, rows),
+            (vertical, start, speed, width, rows),
             (
                 remote.newLevelEndObstacleSetVerticalInterval,
                 remote.newLevelEndObstacleSetStartInterval,
                 remote.newLevelEndVerticalSpeed,
+                remote.newLevelEndHorizontalLimit,
                 remote.newLevelEndObstacleSetCount
             )
         );

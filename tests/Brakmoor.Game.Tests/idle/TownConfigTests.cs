@@ -22,6 +22,19 @@ public class TownConfigTests
         Assert.Equal([1, 2, 3, 4, 4], IdleAreaController.Instance!.idleMaps.Select(map => map.neededUpgradeLevel));
     }
 
+    // A negative rate once took medals away at each won level, below nothing, and a huge one piled up medals for ever.
+    [Theory]
+    [InlineData("-1", 0)]
+    [InlineData("1e30", 1000)]
+    [InlineData("2", 10)]
+    public void A_won_level_earns_no_fewer_medals_than_none_and_no_more_than_a_thousand(string rate, int medals)
+    {
+        using var game = Harness.Start(Landing.With(("idle_medal_conversion_rate", rate)));
+        CharacterParent.instance.characterCount = 5;
+
+        Assert.Equal(medals, GameManager.Instance.GetMedalCurrency());
+    }
+
     [Fact]
     public void Broken_lists_and_a_negative_stack_limit_fall_back_and_short_lists_repeat_their_last_entry()
     {

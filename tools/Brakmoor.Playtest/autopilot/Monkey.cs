@@ -94,8 +94,13 @@ sealed class Monkey(Setup setup)
             else
                 new Autopilot(game).RunToEnd(() => Time.RealNow >= until);
         }
-        // Nor would it find much of the town by wiggling the stick.
-        else if (TownPilot.IsInTown && roll < 35 && TownPilot.Sights() is { Length: > 0 } sights)
+        // Nor would it find much of the town by wiggling the stick, while nothing lies over the stick.
+        else if (
+            TownPilot.IsInTown
+            && roll < 35
+            && game.CanTap("Joystick")
+            && TownPilot.Sights() is { Length: > 0 } sights
+        )
             new TownPilot(game).WalkTo(dice.GetItems(sights, 1)[0], seconds: 15).Stand(dice.Next(1, 8));
         else if (roll < 65 && game.Tappable.ToArray() is { Length: > 0 } controls)
             game.TryTap(dice.GetItems(controls, 1)[0]);

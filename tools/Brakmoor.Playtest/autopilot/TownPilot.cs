@@ -172,6 +172,9 @@ public sealed class TownPilot(Harness game)
             {
                 game.Release();
                 Dismiss();
+                // What is left over the stick asks for a choice that is not the walk's to make.
+                if (IsStickCovered)
+                    break;
                 game.Press(center);
             }
             game.MoveTo(center + pull);

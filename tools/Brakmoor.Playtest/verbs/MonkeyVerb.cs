@@ -26,6 +26,9 @@ sealed class MonkeyVerb() : Verb("monkey", "Taps, drags and restarts at random, 
         Description = "Also lists the game's components that it saw running, and those that it never saw.",
     };
 
+    /// <summary>Keys that open the developer's tools, which may take progress away on purpose, as its preset does.</summary>
+    static readonly string[] DeveloperKeys = ["developer_console_active"];
+
     static readonly int[] StartingLevels = [1, 1, 3, 6, 9, 14, 22, 37, 50, 120];
 
     static readonly string[] SenselessValues =
@@ -86,7 +89,7 @@ sealed class MonkeyVerb() : Verb("monkey", "Taps, drags and restarts at random, 
         SortedDictionary<string, int> reached = new(StringComparer.Ordinal);
         if (arguments.GetValue(Hostile))
             using (Harness.Start(setup))
-                remoteKeys.UnionWith(RemoteConfig.GetInstance().KeysAsked);
+                remoteKeys.UnionWith(RemoteConfig.GetInstance().KeysAsked.Except(DeveloperKeys));
 
         for (var played = 0f; played < minutes; played += MinutesPerLife)
         {
@@ -120,7 +123,7 @@ sealed class MonkeyVerb() : Verb("monkey", "Taps, drags and restarts at random, 
             if ((monkey.Error ?? monkey.Stuck) is { } found)
                 Report(found);
             if (arguments.GetValue(Hostile))
-                remoteKeys.UnionWith(RemoteConfig.GetInstance().KeysAsked);
+                remoteKeys.UnionWith(RemoteConfig.GetInstance().KeysAsked.Except(DeveloperKeys));
             foreach (var (kind, looks) in monkey.Reached)
                 reached[kind] = reached.GetValueOrDefault(kind) + looks;
         }

@@ -162,7 +162,7 @@ public sealed partial class RemoteConfigManager
         newLevelEndTurnDuration = Remote.GetFloat("new_level_end_turn_duration", 1);
         newLevelEndVerticalSpeed = Course("new_level_end_vertical_speed", 5);
         newLevelEndHorizontalSpeed = Remote.GetFloat("new_level_end_horizontal_speed", 5);
-        newLevelEndHorizontalLimit = Remote.GetFloat("new_level_end_horizontal_limit", 2);
+        newLevelEndHorizontalLimit = Course("new_level_end_horizontal_limit", 2);
         newLevelEndCameraAngle = Remote.GetFloat("new_level_end_camera_angle", 20);
         newLevelEndCameraDistance = Remote.GetFloat("new_level_end_camera_distance", 12);
         newLevelEndCameraHeight = Remote.GetFloat("new_level_end_camera_height", 4);
@@ -176,8 +176,8 @@ public sealed partial class RemoteConfigManager
     const int MaxLevelEndRows = 500;
 
     /// <summary>
-    /// A length or speed of the level end's run. One that is not above zero, or so large that the run never reaches its
-    /// last row, falls back to the shipped value, as the run can end nowhere else.
+    /// A length, width or speed of the level end's run. One that is not above zero, or so large that the run never
+    /// reaches its last row, falls back to the shipped value, as the run can end nowhere else.
     /// </summary>
     static float Course(string key, float fallback, float most = 100) =>
         Remote.GetFloat(key, fallback) is var value and > 0 && value <= most ? value : fallback;

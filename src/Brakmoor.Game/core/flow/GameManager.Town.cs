@@ -23,11 +23,21 @@ public sealed partial class GameManager
         return amount;
     }
 
+    /// <summary>Each earned medal lands on a pile as a body of its own, so no level earns more than this.</summary>
+    const int MostMedalsPerLevel = 1000;
+
+    /// <summary>
+    /// Never below nothing nor above <see cref="MostMedalsPerLevel"/>, whatever the remote rates: a negative one drew
+    /// the medals below zero, and a huge one piled up medals until the frame never ended.
+    /// </summary>
     public int GetMedalCurrency()
     {
-        var amount = (int)MathF.Ceiling(Remote.idleMedalConversionRate * CharacterParent.instance.characterCount);
+        var amount = int.CreateSaturating(
+            MathF.Ceiling(Remote.idleMedalConversionRate * CharacterParent.instance.characterCount)
+        );
         if (NewLevelEndController.IsNewLevelEndActive)
-            amount = (int)MathF.Round(Remote.newLevelEndMedalFactor * amount);
+            amount = int.CreateSaturating(MathF.Round(Remote.newLevelEndMedalFactor * amount));
+        amount = Math.Clamp(amount, 0, MostMedalsPerLevel);
         ManagerLocator.Instance.eventManager.SendIdleEarnedMedal(amount);
         return amount;
     }
