@@ -132,7 +132,8 @@ public sealed class TownScreens
         var open = button.Node.Area("Open", Ui.OnFace(10, 10));
         var icon = button.Node.Picture(House, At.Center(0, 14, 84, 84));
         var level = locked.Text("", 34, At.Bottom(0, 2, Size, 40));
-        button.Node.Text("Town", 34, At.Bottom(0, -40, Size + 40, 44));
+        // Like the other side buttons, its caption sits on its lower edge, clear of the button below.
+        open.Text("TOWN", 34, At.Bottom(0, 2, Size, 40));
         return slot.Add(
             new IdleButtonController
             {
