@@ -204,16 +204,19 @@ public sealed class EventScreens
         return controller;
     }
 
+    const float StepSpacing = 134;
+
     static EventLevelFunnelController FunnelStrip(Node parent)
     {
-        var strip = parent.Area("EventSteps", At.Top(0, -200, 1000, 150)).Hidden();
+        // Between the settings button and the currency bars, so that five steps clear both.
+        var strip = parent.Area("EventSteps", At.Top(-70, -200, 620, 150)).Hidden();
         strip.SetSiblingIndex(0);
-        var track = strip.Patch(Ink.Faded(0.55f), At.Center(0, 20, 800, 16), 8).Node.Get<Rect>();
+        var track = strip.Patch(Ink.Faded(0.55f), At.Center(0, 20, 4 * StepSpacing, 16), 8).Node.Get<Rect>();
         List<Image> images = [];
         List<Label> texts = [];
         for (var k = 0; k < 5; k++)
         {
-            var x = 200 * (k - 2);
+            var x = StepSpacing * (k - 2);
             images.Add(strip.Picture(EventIcons.Step, At.Center(x, 20, 84, 84)));
             texts.Add(images[^1].Node.Text("", 32, At.Bottom(0, -44, 180, 40)));
         }
@@ -226,6 +229,7 @@ public sealed class EventScreens
                 normalLevelSprite = EventIcons.Step,
                 stripParent = strip,
                 track = track,
+                spacing = StepSpacing,
             }
         );
     }

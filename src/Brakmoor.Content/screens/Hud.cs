@@ -77,7 +77,7 @@ public sealed partial class Hud
                 false,
                 () => Manager.VibrationValue(true)
             ),
-            startFeedbackText = Bars.Text("", 84, At.Center(0, 420, 680, 220), Warning).Hidden(),
+            startFeedbackText = Bars.Text("", 76, At.Center(0, 560, 680, 140), Warning).Hidden(),
             eventFeedbackText = Bars.Text("", 92, At.Center(0, 560, 900, 260)).Hidden(),
 
             gameScoreText = gold,

@@ -7,18 +7,19 @@ sealed class WeaponOfferScreen
 {
     public WeaponOfferScreen(Node parent)
     {
-        Panel = parent.Card(At.Center(0, 350, 880, 700), "NEW WEAPON!", Purple).Hidden();
-        Panel.Picture(Icons.Rays, At.Center(0, 80, 400, 400), Warning.Faded(0.55f)).Node.Spins(14);
-        Weapon = Panel.Picture(null, At.Center(0, 84, 330, 330));
-        Description = Panel.Prose("", 40, At.Center(0, -140, 760, 100));
+        // Under the victory's stars and ribbon, and over the claim, hiding neither.
+        Panel = parent.Card(At.Center(0, 225, 880, 540), "NEW WEAPON!", Purple).Hidden();
+        Panel.Picture(Icons.Rays, At.Center(0, 94, 320, 320), Warning.Faded(0.55f)).Node.Spins(14);
+        Weapon = Panel.Picture(null, At.Center(0, 96, 240, 240));
+        Description = Panel.Prose("", 40, At.Center(0, -86, 760, 90));
         Take = Panel
-            .AdButton("TakeWeapon", "Take it", At.Bottom(200, 86, 390, 124))
+            .AdButton("TakeWeapon", "Take it", At.Bottom(200, 70, 390, 116))
             .Does(() => UIManager.Instance.GetSpecialOfferCarFromLevelEnd());
         Decline = Panel
-            .TextButton("Close", "No thanks", Friend, At.Bottom(-210, 86, 350, 124))
+            .TextButton("Close", "No thanks", Friend, At.Bottom(-210, 70, 350, 116))
             .Does(() => UIManager.Instance.GetSpecialOfferNoThanks());
         Ok = Panel
-            .TextButton("Close", "OK", Helpful, At.Bottom(0, 86, 390, 124))
+            .TextButton("Close", "OK", Helpful, At.Bottom(0, 70, 390, 116))
             .Hidden()
             .Does(() => UIManager.Instance.GetSpecialOfferOkButton());
     }

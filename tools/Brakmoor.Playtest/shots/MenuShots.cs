@@ -38,8 +38,17 @@ sealed class MenuShots : IShotSet
         shoot("menu-privacy");
         game.Tap("Close").Tap("Close").Tap("Start").PlayToEnd().Until(() => game.CanTap("Get")).Wait(0.6f);
         shoot("menu-viewers");
-        game.GoToLevel(RemoteConfigManager.Instance.rateUsLevel).Tap("Star4").Wait(0.5f);
+        CloseEventOffer(game.GoToLevel(RemoteConfigManager.Instance.rateUsLevel), "Star4");
+        game.Tap("Star4").Wait(0.5f);
         shoot("menu-rate-us");
+    }
+
+    /// <summary>The live event may ask first; the offer being pictured waits behind it.</summary>
+    static void CloseEventOffer(Harness game, string offer)
+    {
+        game.Until(() => game.CanTap(offer) || game.CanTap("WatchEventAd"));
+        if (game.CanTap("WatchEventAd"))
+            game.Tap("Close").Wait(0.5f);
     }
 
     static void Chests(Setup setup, Action<string> shoot)
@@ -74,6 +83,7 @@ sealed class MenuShots : IShotSet
         Prefs.SetInt(Keys.GoldCounter, 2500);
         Prefs.SetInt(Keys.UpgradeLevel(Upgrades.Manpower), 6);
         game.GoToLevel(RemoteConfigManager.Instance.colorActivationlevel);
+        CloseEventOffer(game, "UnlockColors");
         game.Until(() => game.CanTap("UnlockColors")).Wait(0.6f);
         shoot("colors-offer");
         game.Tap("UnlockColors").WatchAd().Tap("TroopColor3").Tap("TroopColor1").Tap("EnemyColor3").Wait(0.6f);

@@ -57,6 +57,10 @@ sealed class ShopShots : IShotSet
         Prefs.SetString(Keys.WeaponItem(Guns.LavaLauncher), "Unlocked");
         Prefs.SetString(Keys.WeaponItem(Guns.Shuriken), "Unlocked");
         Prefs.SetString(Keys.CharacterItem(2), "Obtained");
-        return game.GoToLevel(4).Wait(3);
+        game.GoToLevel(4).Wait(3);
+        // Level 4 offers the bonus level first; the shop sits behind it.
+        if (game.CanTap("PlayBonus"))
+            game.Tap("Close").Wait(0.5f);
+        return game;
     }
 }

@@ -76,7 +76,7 @@ public static class JackpotScreens
                 _jackpotImage = Pot,
                 _blackedImage = Locked,
                 _image = image,
-                _buttonText = node.Text("", 30, At.Center(0, 20, Hud.SlotSize, 44), Warning),
+                _buttonText = node.Text("", 32, At.Center(0, 20, Hud.SlotSize, 44), Warning),
             }
         );
         node.Hidden();
@@ -190,11 +190,11 @@ public static class JackpotScreens
         {
             var at = At.Center(150 * (i - 2), y, 128, 128);
             var socket = card.Patch(Steel.Faded(0.35f), at, 64, $"Step{i}").Outlined(5, Steel).Node;
-            socket.Text(StepNames[i], i == 0 ? 30 : 46, At.Fill(6), Stone);
+            socket.Text(StepNames[i], i == 0 ? 32 : 46, At.Fill(6), Stone);
             var face = socket.Patch(i == StepNames.Length - 1 ? Helpful : Gold, radius: 64, name: "Lit").Outlined(5);
             face.Shading = 0.2f;
             var light = face.Node;
-            light.Text(StepNames[i], i == 0 ? 30 : 46, At.Fill(6));
+            light.Text(StepNames[i], i == 0 ? 32 : 46, At.Fill(6));
             lit.Add(light);
         }
         return lit;
@@ -215,9 +215,10 @@ public static class JackpotScreens
     static (Node Line, Node Money) RedTag(Node bars)
     {
         var line = bars.Patch(Color.Clear, At.TopRight(-160, -88, 272, 88), 100, "JackpotRim").Outlined(6, Foe).Node;
-        var money = bars.Patch(Foe, At.TopRight(-160, -150, 200, 54), 30, "JackpotPot").Node;
-        money.Picture(Pot, At.Left(30, 0, 46, 46));
-        money.Text("IN POT", 30, At.Fill(56, 0, 10, 0));
+        // Left of the medal row, so that it hides neither counter.
+        var money = bars.Patch(Foe, At.TopRight(-428, -184, 220, 64), 32, "JackpotPot").Node;
+        money.Picture(Pot, At.Left(34, 0, 50, 50));
+        money.Text("IN POT", 34, At.Fill(62, 0, 12, 0));
         return (line.Hidden(), money.Hidden());
     }
 
