@@ -22,6 +22,16 @@ public class TownConfigTests
         Assert.Equal([1, 2, 3, 4, 4], IdleAreaController.Instance!.idleMaps.Select(map => map.neededUpgradeLevel));
     }
 
+    [Theory]
+    [InlineData("-1")]
+    [InlineData("300*0")]
+    public void Repair_prices_of_nothing_or_less_fall_back(string prices)
+    {
+        using var game = Harness.Start(Landing.With(("fixing_building_price", prices)));
+
+        Assert.Equal([300, 500, 700, 900], Remotes.fixingBuildingPrices);
+    }
+
     // A negative rate once took medals away at each won level, below nothing, and a huge one piled up medals for ever.
     [Theory]
     [InlineData("-1", 0)]

@@ -81,7 +81,10 @@ public sealed class IdleRemotes : Component
     {
         neededUpgradePerPhase = IntList(GetNeededUpgrades(), neededUpgradesDefault);
         neededLevelPerPhase = IntList(GetNeededLevels(), neededLevelsDefault);
+        // A repair that costs nothing or less can never be paid into, and its slot threw as it opened.
         fixingBuildingPrices = IntList(GetBuildingFixPrices(), fixingBuildingPricesDefault);
+        if (!fixingBuildingPrices.All(price => price > 0))
+            fixingBuildingPrices = IntList(fixingBuildingPricesDefault, fixingBuildingPricesDefault);
         phaseCompletePrizes = IntList(GetPhaseCompletedPrizes(), phaseCompletePrizesDefault);
         invasionLevels = [.. IntList(GetInvasionLevels(), invasionLevelsDefault)];
         var prices = GetBuildingupgradePrices();
