@@ -3,8 +3,6 @@ namespace Brakmoor.Game;
 /// <summary>Standing here for two seconds during a construction asks for a rewarded ad that finishes it at once.</summary>
 public sealed class RewardedOpenerSlot : Component
 {
-    const float EmptySeconds = 0.3f;
-
     public required Collider inputCollider;
     public required Node outlineImage;
     public required FillBar fillImage;
@@ -30,12 +28,9 @@ public sealed class RewardedOpenerSlot : Component
         if (other.Tag != Tags.Player || hasRewardedShown)
             return;
 
-        startTime += Time.Delta;
-        fillImage.FillAmount = startTime / fillTime;
-        if (startTime < fillTime)
+        if (!DwellFill.Stand(fillImage, ref startTime, fillTime))
             return;
 
-        fillImage.FillAmount = 1;
         hasRewardedShown = true;
         ControllerAds.Instance.ShowAds(OnReward, QuillonRewardedAd.RewardedAdCategory.Other, "");
     }
@@ -44,8 +39,7 @@ public sealed class RewardedOpenerSlot : Component
     {
         if (other.Tag != Tags.Player)
             return;
-        Tween.Kill(fillImage);
-        fillImage.FillTo(0, EmptySeconds);
+        DwellFill.Leave(fillImage);
         hasRewardedShown = false;
     }
 

@@ -3,8 +3,6 @@ namespace Brakmoor.Game;
 /// <summary>Standing here for two seconds opens the town's shop, once the shop building stands.</summary>
 public sealed class ShopOpenSlot : Component
 {
-    const float EmptySeconds = 0.3f;
-
     public required Collider inputCollider;
     public required Node outlineImage;
     public required FillBar fillImage;
@@ -31,13 +29,10 @@ public sealed class ShopOpenSlot : Component
         if (other.Tag != Tags.Player || isShopOpen)
             return;
 
-        startTime += Time.Delta;
-        fillImage.FillAmount = startTime / fillTime;
-        if (startTime < fillTime)
+        if (!DwellFill.Stand(fillImage, ref startTime, fillTime))
             return;
 
         isShopOpen = true;
-        fillImage.FillAmount = 1;
         OnShopSlotFilled?.Invoke();
     }
 
@@ -47,8 +42,7 @@ public sealed class ShopOpenSlot : Component
             return;
         OnShopSlotLeft?.Invoke();
         isShopOpen = false;
-        Tween.Kill(fillImage);
-        fillImage.FillTo(0, EmptySeconds);
+        DwellFill.Leave(fillImage);
     }
 
     void OnBuildingUpgraded(IdleBuildingType type, int upgradeId, int level, bool isStart)
