@@ -68,12 +68,17 @@ public sealed class Leaderboard(int leaderboardId) : GenericResponseOps
         void Present(LeaderboardContainer board)
         {
             nextUnixSeconds = board.global!.next;
+            if (boardPlayer is null)
+            {
+                ZembraLog.LogError(Tag, "Board player is not initialized before sorting the leaderboard.");
+                return;
+            }
+
             RenewPlayerData();
             foreach (var page in new[] { board.global, board.local ??= new() })
                 page.records =
                 [
-                    .. UpdatePlayer(boardPlayer!, SocialUtils.Present(page.records))
-                        .OrderByDescending(row => row.score),
+                    .. UpdatePlayer(boardPlayer, SocialUtils.Present(page.records)).OrderByDescending(row => row.score),
                 ];
             onResponse?.Invoke(board);
         }
