@@ -116,15 +116,14 @@ public sealed partial class ControllerLevelEditor
         }
 
         var hitObject = found.Collider.Node;
-        var parent = hitObject.Parent;
         var click = hitObject.Find<GridManager>() is { } grid
             ? GetClosestGridPoint(found.Point, grid.GridPoints)
             : Vector3.Zero;
-        Decide(hitObject, parent, click, found.Point);
+        Decide(hitObject, click, found.Point);
     }
 
     /// <summary>The first mode that is on decides.</summary>
-    void Decide(Node hitObject, Node? parent, Vector3 click, Vector3 point)
+    void Decide(Node hitObject, Vector3 click, Vector3 point)
     {
         if (addToggle.IsOn)
         {
