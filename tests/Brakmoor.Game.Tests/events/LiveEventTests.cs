@@ -4,8 +4,6 @@ namespace Brakmoor.Game.Tests;
 
 public class LiveEventTests
 {
-    const string Colors = CustomEventController.ColorMatch;
-
     static CustomEventController Events => CustomEventController.Instance!;
 
     /// <summary>The colour event alone, open from level 1, its two steps short quiet roads, the normal road at level 5.</summary>

@@ -1,10 +1,8 @@
 using System.Collections.Concurrent;
-using System.Net;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json.Nodes;
 using Microsoft.AspNetCore.Builder;
-using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
 
 namespace Brakmoor.Publisher.Tests.Services;
@@ -16,14 +14,7 @@ sealed class PublisherServer : IDisposable
 
     readonly WebApplication app;
 
-    public PublisherServer()
-    {
-        var builder = WebApplication.CreateEmptyBuilder(new());
-        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.Listen(IPAddress.Loopback, 0));
-        app = builder.Build();
-        app.Run(Serve);
-        Task.Run(() => app.StartAsync()).Wait();
-    }
+    public PublisherServer() => app = Loopback.Start(server => server.Run(Serve));
 
     public string Url => app.Urls.Single();
 
@@ -45,7 +36,7 @@ sealed class PublisherServer : IDisposable
             .WithSetting(SdkSettings.GameId, "game-1")
             .WithSetting(SdkSettings.GameSecret, Secret);
 
-    public void Dispose() => Task.Run(() => app.DisposeAsync().AsTask()).Wait();
+    public void Dispose() => Loopback.Stop(app);
 
     async Task Serve(HttpContext context)
     {

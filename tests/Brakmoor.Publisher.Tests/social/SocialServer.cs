@@ -1,11 +1,9 @@
 using System.Buffers.Text;
 using System.Collections.Concurrent;
-using System.Net;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json.Nodes;
 using Microsoft.AspNetCore.Builder;
-using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Features;
 
@@ -25,12 +23,11 @@ sealed class SocialServer : IDisposable
     /// <param name="serveSocket">Takes the WebSocket requests.</param>
     public SocialServer(RequestDelegate? serveSocket = null)
     {
-        var builder = WebApplication.CreateEmptyBuilder(new());
-        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.Listen(IPAddress.Loopback, 0));
-        app = builder.Build();
-        app.UseWebSockets();
-        app.Run(context => context.WebSockets.IsWebSocketRequest ? serveSocket!(context) : Serve(context));
-        Task.Run(() => app.StartAsync()).Wait();
+        app = Loopback.Start(server =>
+        {
+            server.UseWebSockets();
+            server.Run(context => context.WebSockets.IsWebSocketRequest ? serveSocket!(context) : Serve(context));
+        });
     }
 
     public string Url => app.Urls.Single();
@@ -63,7 +60,7 @@ sealed class SocialServer : IDisposable
     public void Dispose()
     {
         closing.Cancel();
-        Task.Run(() => app.DisposeAsync().AsTask()).Wait();
+        Loopback.Stop(app);
     }
 
     static byte[] Sign(byte[] data) => HMACSHA256.HashData(Encoding.UTF8.GetBytes(Secret), data);

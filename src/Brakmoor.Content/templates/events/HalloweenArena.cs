@@ -14,7 +14,6 @@ public static class HalloweenArena
 
     static readonly Color Soil = Color.Hex(0x3B2F4A);
     static readonly Color Moss = Color.Hex(0x4F6B3A);
-    static readonly Color Bone = Color.Hex(0xD8D2C0);
 
     /// <summary>The yard, on a wider dark moor that fills the camera's view past the walls.</summary>
     static readonly Mesh Yard = new Shape(8)

@@ -75,7 +75,7 @@ public sealed partial class Town
             Map.upgraderBuildings.Add(AddBuilding(lot));
         Bushes = [.. Lots.Index().Where(entry => entry.Item.Bundle is not null).Select(entry => AddBush(entry.Index))];
         CameraNode = AddCamera();
-        AddPhases(root);
+        AddPhases();
         Features = Root.AddChild("Features");
         AddFeatures();
     }
@@ -315,7 +315,7 @@ public sealed partial class Town
         return node;
     }
 
-    void AddPhases(IdleAreaController root)
+    void AddPhases()
     {
         var node = Root.AddChild("Phases");
         var walls = PhasePlan.Select(phase => phase.WallZ is { } z ? PhaseWall(node, z) : null).ToArray();

@@ -17,8 +17,6 @@ public sealed class HwEventManager : Component
         private set;
     }
 
-    public bool IsEventComplete => _isEventComplete;
-
     static RemoteConfigManager Remote => RemoteConfigManager.Instance;
 
     public void SetCounts() => (_currentPumpkinCount, _currentEnemyKilledCount, _currentBossHealth) = (0, 0, 0);

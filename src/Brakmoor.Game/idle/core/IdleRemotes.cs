@@ -63,10 +63,7 @@ public sealed class IdleRemotes : Component
     public string GetChestPrizes() => Remote.Get("idle_chest_prize", ChestPrizesDefault)!;
 
     /// <summary>A whole list of integers, or the default list when any piece of it is not one.</summary>
-    public static int[] IntList(string? text, string fallback) =>
-        text is { Length: > 0 } && RemoteList.AllInts(text) is { Count: > 0 } parsed
-            ? [.. parsed]
-            : [.. RemoteList.AllInts(fallback)!];
+    public static int[] IntList(string? text, string fallback) => [.. RemoteList.IntsOr(text ?? "", fallback)];
 
     /// <summary>The entry for an index; past the end, the last one.</summary>
     public static int EntryAt(int[] list, int index) => list.Length == 0 ? 0 : list.AtClamped(index);

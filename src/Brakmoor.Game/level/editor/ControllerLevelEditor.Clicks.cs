@@ -6,15 +6,6 @@ public sealed partial class ControllerLevelEditor
     const int GridLayers = 1 << Layers.EditorGrid;
     const int ItemLayers = (1 << Layers.Default) | (1 << Layers.Ground) | GridLayers;
 
-    // The heights at which the clicked kinds stand.
-    const float BuildingHeight = -30,
-        CollectableHeight = 0.06999969f,
-        RotaterHeight = 1.4845f,
-        SpawnerHeight = 0.16f;
-
-    /// <summary>How near to an item a click on the road still picks it.</summary>
-    const float ItemReach = 2;
-
     PanelController? draggedPlane;
     Node? movedItem;
     Vector3 moveOffset;
@@ -39,50 +30,6 @@ public sealed partial class ControllerLevelEditor
                 (result, nearest) = (point, distance);
         Log.Info($"Clicked pos: {clickedPos} Grid pos: {result}");
         return result;
-    }
-
-    /// <summary>The placed item that a part belongs to: its topmost level item under the level's root.</summary>
-    public Node? ItemOf(Node? part)
-    {
-        Node? item = null;
-        for (var node = part; node is not null && node != levelParent; node = node.Parent)
-            if (node.Find<TransformSaver>() is not null || node.Find<PanelController>() is not null)
-                item = node;
-        return part?.IsUnder(levelParent) == true ? item : null;
-    }
-
-    /// <summary>
-    /// The item a click meant: a click that lands on a plane near an item means the item, since items are small
-    /// beside the planes they stand on.
-    /// </summary>
-    public Node? Meant(Node hitObject, Vector3 point)
-    {
-        var item = ItemOf(hitObject);
-        if (item?.Find<PanelController>() is null)
-            return item;
-
-        var (nearest, reach) = ((Node?)null, ItemReach);
-        foreach (var saver in levelParent.FindAll<TransformSaver>())
-        {
-            var other = saver.Node;
-            var distance = Vector2.Distance(new(other.Position.X, other.Position.Z), new(point.X, point.Z));
-            if (distance < reach && ItemOf(other) == other && other.Find<PanelController>() is null)
-                (nearest, reach) = (other, distance);
-        }
-        return nearest ?? item;
-    }
-
-    public void Select(Node item)
-    {
-        if (selectedItems.Remove(item))
-        {
-            Mark(item, false);
-            Say($"Deselected {Named(item)}.");
-            return;
-        }
-        selectedItems.Add(item);
-        Mark(item, true);
-        Say($"Selected {Named(item)}. Selected: {selectedItems.Count}.");
     }
 
     protected override void OnUpdate()
@@ -116,15 +63,14 @@ public sealed partial class ControllerLevelEditor
         }
 
         var hitObject = found.Collider.Node;
-        var parent = hitObject.Parent;
         var click = hitObject.Find<GridManager>() is { } grid
             ? GetClosestGridPoint(found.Point, grid.GridPoints)
             : Vector3.Zero;
-        Decide(hitObject, parent, click, found.Point);
+        Decide(hitObject, click, found.Point);
     }
 
     /// <summary>The first mode that is on decides.</summary>
-    void Decide(Node hitObject, Node? parent, Vector3 click, Vector3 point)
+    void Decide(Node hitObject, Vector3 click, Vector3 point)
     {
         if (addToggle.IsOn)
         {
@@ -251,114 +197,5 @@ public sealed partial class ControllerLevelEditor
         if (movedItem.Exists())
             Say($"Moved the {Named(movedItem)}.");
         (draggedPlane, movedItem) = (null, null);
-    }
-
-    void PlaceWeapon(Vector3 click)
-    {
-        // The spawner joins the level with its first weapon point.
-        var spawner = gunSpawnerController.Exists() ? gunSpawnerController : gunSpawnerPrefab().Get<GunSpawner>();
-        var guns = spawner.gunPrefabs;
-        if (EditorChecks.WholeNumber(weaponIDField.Text) is not { } gun || gun < 0 || gun >= guns.Count)
-        {
-            Say($"Type a weapon number from 0 to {guns.Count - 1}.", isWarning: true);
-            return;
-        }
-
-        if (spawner != gunSpawnerController)
-            gunSpawnerController = levelParent.AddChild(spawner.Node).Get<GunSpawner>();
-        var weapon = guns[gun].Spawn(new(click.X, 0, click.Z), Quaternion.Identity, gunSpawnerController.Node);
-        weapon.Name = $"Gun_{gun}";
-        gunSpawnerController.AddSpawnLocation(weapon);
-        Say($"Placed weapon {gun}.");
-    }
-
-    void PlaceSpawner(Template template, Vector3 click, Quaternion rotation)
-    {
-        int? count = null;
-        if (maxEnemyCountField.Text.Trim().Length > 0)
-        {
-            count = EditorChecks.WholeNumber(maxEnemyCountField.Text);
-            if (count is not > 0)
-            {
-                Say("The enemy count must be a whole number above 0.", isWarning: true);
-                return;
-            }
-        }
-
-        var spawner = Put(template, new(click.X, SpawnerHeight, click.Z), rotation);
-        if (count is { } max)
-        {
-            if (spawner.Find<EnemySpawner>() is { } single)
-                single.maxEnemyCount = max;
-            if (spawner.Find<EnemyGroupSpawner>() is { } group)
-                group.maxEnemyCount = max;
-        }
-        Say($"Placed {OneOf(spawner)}.");
-    }
-
-    void PlaceGate(Vector3 click, Node hitObject)
-    {
-        var (left, right) = ((DoorType)doorDropdowns[0].Value, (DoorType)doorDropdowns[1].Value);
-        var valueL = EditorChecks.GateValue(left, gateLinputField.Text, out var problemL);
-        var valueR = EditorChecks.GateValue(right, gateRinputField.Text, out var problemR);
-        if (valueL is not { } l || valueR is not { } r)
-        {
-            Say(problemL.Length > 0 ? $"Left gate: {problemL}" : $"Right gate: {problemR}", isWarning: true);
-            return;
-        }
-
-        PlaceDoor(left, right, l, r, click, hitObject);
-        Say($"Placed the gates {DoorOperator.GetDoorText(left, l)} and {DoorOperator.GetDoorText(right, r)}.");
-    }
-
-    void Placed(Template template, Vector3 position, Quaternion rotation, string what)
-    {
-        Put(template, position, rotation);
-        Say($"Placed {what}.");
-    }
-
-    int Waypoints() => levelParent.FindAll<WayPointObject>().Count;
-
-    void Mark(Node item, bool isOn)
-    {
-        if (item.FindChild("SelectionMark") is { } mark)
-            mark.RemoveNow();
-        if (!isOn)
-            return;
-
-        var plane = item.Find<PanelController>();
-        var added = item.AddChild(plane is not null ? planeSelectionMark() : selectionMark());
-        added.Name = "SelectionMark";
-        if (plane is null)
-        {
-            // An item's ring keeps its size however the item is scaled.
-            (added.LocalPosition, added.LocalScale) = (
-                Vector3.Zero,
-                Vector3.One / Vector3.Max(item.WorldScale, new(0.01f))
-            );
-            return;
-        }
-
-        // A plane's frame goes round its road, and stretches with the plane.
-        var (low, high) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
-        foreach (var handle in plane.movementColliders)
-        {
-            var (middle, half) = (handle.Node.LocalPosition, handle.Node.LocalScale / 2);
-            (low, high) = (Vector3.Min(low, middle - half), Vector3.Max(high, middle + half));
-        }
-        (added.LocalPosition, added.LocalScale) = (
-            ((low + high) / 2) with
-            {
-                Y = 0,
-            },
-            (high - low) with { Y = 1 } + new Vector3(3, 0, 3)
-        );
-    }
-
-    void ClearSelection()
-    {
-        foreach (var item in selectedItems.Where(item => item.Exists()))
-            Mark(item, false);
-        selectedItems.Clear();
     }
 }

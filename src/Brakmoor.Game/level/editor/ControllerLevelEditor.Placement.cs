@@ -9,6 +9,12 @@ public sealed partial class ControllerLevelEditor
     /// </summary>
     readonly record struct Spot(bool OnRoadLine, bool TakesSide = false);
 
+    // The heights at which the clicked kinds stand.
+    const float BuildingHeight = -30,
+        CollectableHeight = 0.06999969f,
+        RotaterHeight = 1.4845f,
+        SpawnerHeight = 0.16f;
+
     static readonly Dictionary<string, Spot> ObstacleSpots = new()
     {
         ["Axe"] = new(true, TakesSide: true),
@@ -122,4 +128,70 @@ public sealed partial class ControllerLevelEditor
 
     Node Put(Template template, Vector3 position, Quaternion rotation) =>
         template.Spawn(position, rotation, levelParent);
+
+    void PlaceWeapon(Vector3 click)
+    {
+        // The spawner joins the level with its first weapon point.
+        var spawner = gunSpawnerController.Exists() ? gunSpawnerController : gunSpawnerPrefab().Get<GunSpawner>();
+        var guns = spawner.gunPrefabs;
+        if (EditorChecks.WholeNumber(weaponIDField.Text) is not { } gun || gun < 0 || gun >= guns.Count)
+        {
+            Say($"Type a weapon number from 0 to {guns.Count - 1}.", isWarning: true);
+            return;
+        }
+
+        if (spawner != gunSpawnerController)
+            gunSpawnerController = levelParent.AddChild(spawner.Node).Get<GunSpawner>();
+        var weapon = guns[gun].Spawn(new(click.X, 0, click.Z), Quaternion.Identity, gunSpawnerController.Node);
+        weapon.Name = $"Gun_{gun}";
+        gunSpawnerController.AddSpawnLocation(weapon);
+        Say($"Placed weapon {gun}.");
+    }
+
+    void PlaceSpawner(Template template, Vector3 click, Quaternion rotation)
+    {
+        int? count = null;
+        if (maxEnemyCountField.Text.Trim().Length > 0)
+        {
+            count = EditorChecks.WholeNumber(maxEnemyCountField.Text);
+            if (count is not > 0)
+            {
+                Say("The enemy count must be a whole number above 0.", isWarning: true);
+                return;
+            }
+        }
+
+        var spawner = Put(template, new(click.X, SpawnerHeight, click.Z), rotation);
+        if (count is { } max)
+        {
+            if (spawner.Find<EnemySpawner>() is { } single)
+                single.maxEnemyCount = max;
+            if (spawner.Find<EnemyGroupSpawner>() is { } group)
+                group.maxEnemyCount = max;
+        }
+        Say($"Placed {OneOf(spawner)}.");
+    }
+
+    void PlaceGate(Vector3 click, Node hitObject)
+    {
+        var (left, right) = ((DoorType)doorDropdowns[0].Value, (DoorType)doorDropdowns[1].Value);
+        var valueL = EditorChecks.GateValue(left, gateLinputField.Text, out var problemL);
+        var valueR = EditorChecks.GateValue(right, gateRinputField.Text, out var problemR);
+        if (valueL is not { } l || valueR is not { } r)
+        {
+            Say(problemL.Length > 0 ? $"Left gate: {problemL}" : $"Right gate: {problemR}", isWarning: true);
+            return;
+        }
+
+        PlaceDoor(left, right, l, r, click, hitObject);
+        Say($"Placed the gates {DoorOperator.GetDoorText(left, l)} and {DoorOperator.GetDoorText(right, r)}.");
+    }
+
+    void Placed(Template template, Vector3 position, Quaternion rotation, string what)
+    {
+        Put(template, position, rotation);
+        Say($"Placed {what}.");
+    }
+
+    int Waypoints() => levelParent.FindAll<WayPointObject>().Count;
 }

@@ -259,8 +259,6 @@ public sealed partial class ControllerLevelEditor : Component
     /// <summary>"an end path", "a flat plane".</summary>
     static string OneOf(Node node) => Named(node) is var name && "aeiou".Contains(name[0]) ? $"an {name}" : $"a {name}";
 
-    static string Count(int count, string what) => count == 1 ? $"1 {what}" : $"{count} {what}s";
-
     /// <summary>"HalfMergeGate" as "Half merge gate".</summary>
     static string Spaced(string name) =>
         string.Concat(

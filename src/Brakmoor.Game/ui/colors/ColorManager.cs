@@ -27,15 +27,6 @@ public sealed class ColorManager : Component
             (troopColorList, enemyColorList) = (troop, enemy);
     }
 
-    /// <summary>Stores one side's list by itself.</summary>
-    public void SaveSide(ColorSide side) => new ColorListSO(side.Name) { colorItems = side.Colors }.Save();
-
-    public void LoadSide(ColorSide side)
-    {
-        ref var list = ref side == ColorSide.Troop ? ref troopColorList : ref enemyColorList;
-        list = new ColorListSO(side.Name) { colorItems = list }.Load();
-    }
-
     protected override void OnCreate()
     {
         if (Instance is null)

@@ -45,7 +45,7 @@ public sealed partial class ChatClient : IDisposable
     {
         ArgumentException.ThrowIfNullOrEmpty(url);
         ArgumentException.ThrowIfNullOrEmpty(authToken);
-        ZembraLog.Log(Tag, $"ConnectAsync called with URL: {ChatUtils.WithoutQuery(url)}");
+        ZembraLog.Log(Tag, $"ConnectAsync called with URL: {Utils.WithoutQuery(url)}");
         if (IsOpen)
         {
             ZembraLog.Log(Tag, "Already connected.");

@@ -45,7 +45,7 @@ public sealed partial class PlatformWebSocketClient : IWebSocketClient, IDisposa
 
     public async Task ConnectAsync(string url, IReadOnlyDictionary<string, string>? headers)
     {
-        var address = ChatUtils.WithoutQuery(url);
+        var address = Utils.WithoutQuery(url);
         ZembraLog.Log(Tag, $"ConnectAsync called with URL: {address}");
         if (!TryMove(WebSocketState.Connecting, from: [WebSocketState.Closed, WebSocketState.Closing]))
             return;

@@ -4,9 +4,6 @@ namespace ZembraSocial.Chat.Util;
 
 static class ChatUtils
 {
-    /// <summary>The part of an address that may be logged: its query carries the token.</summary>
-    public static string WithoutQuery(string url) => url.Split('?')[0];
-
     /// <summary>Waits for a task to end, in whatever way, for at most some scaled frame time.</summary>
     /// <exception cref="OperationCanceledException">The caller stopped waiting first.</exception>
     public static async Task<bool> EndsWithin(this Task task, float seconds, CancellationToken cancellation = default)
