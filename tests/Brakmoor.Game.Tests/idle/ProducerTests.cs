@@ -55,8 +55,9 @@ public class ProducerTests
 
     [Theory]
     [InlineData("1", 3)]
-    [InlineData("2.7", 12)]
-    public void Each_medal_dropped_at_the_bank_pays_its_tokens_times_their_number(string ratio, int gold)
+    [InlineData("2.7", 6)]
+    [InlineData("3", 9)]
+    public void Each_medal_dropped_at_the_bank_pays_one_gold_for_each_of_its_tokens(string ratio, int gold)
     {
         using var game = OpenTown(
             Landing.With(("idle_bank_conversion_ratio", ratio)),
