@@ -54,6 +54,30 @@ public class ProducerTests
     }
 
     [Theory]
+    [InlineData(false, 1, 0)]
+    [InlineData(true, 0, 2000)]
+    public void The_chest_s_gun_prize_gives_a_weapon_not_yet_owned_or_its_best_medals_when_all_are(
+        bool ownsAll,
+        int newWeapons,
+        int medals
+    )
+    {
+        using var game = OpenTown(ChestOn, ("LevelCounter", 19), ("TotalMedal", 100));
+        var shop = ShopController.instance!;
+        if (ownsAll)
+            foreach (var item in shop.weaponItems.Where(item => item.itemStatus < ShopController.ItemStatus.Obtained))
+                Prefs.SetString(Keys.WeaponItem(item.prefabIndex), nameof(ShopController.ItemStatus.Obtained));
+        shop.UpdateWeaponItems();
+        int Owned() => shop.weaponItems.Count(item => item.itemStatus >= ShopController.ItemStatus.Obtained);
+        var (before, selected) = (Owned(), Prefs.GetInt(Keys.SelectedWeaponItem));
+
+        OpenChest(game).Wait(1.2f).Tap("Claim");
+
+        Assert.Equal((newWeapons, 100 + medals), (Owned() - before, Medals));
+        Assert.Equal(selected, Prefs.GetInt(Keys.SelectedWeaponItem));
+    }
+
+    [Theory]
     [InlineData("1", 3)]
     [InlineData("2.7", 6)]
     [InlineData("3", 9)]
