@@ -124,16 +124,18 @@ public class ProducerTests
     }
 
     [Fact]
-    public void A_spy_caught_and_captured_pays_its_prize_and_comes_back_after_its_gap()
+    public void A_spy_caught_and_captured_pays_its_prize_takes_its_mark_along_and_comes_back_after_its_gap()
     {
         using var game = OpenTown(Landing, ("LevelCounter", 9), ("TotalMedal", 10));
         var agent = Scene.FindAll<IdleAgent>()[0];
+        Assert.True(agent.Node.FindAll<IdleAgentIndicator>(includeHidden: true)[0].Node.IsActive);
 
         game.Stand(agent.Node);
         game.Until(() => game.CanTap("Capture"), 5).Tap("Capture");
 
         Assert.Equal((510, 10), (Medals, Prefs.GetInt(IdleAgentController.LastAgentLevelKey)));
         Assert.False(game.CanTap("Capture"));
+        Assert.False(agent.Node.FindAll<IdleAgentIndicator>(includeHidden: true)[0].Node.IsActive);
         Assert.False(IdleAgentController.IsDue(15, 10, 10, 7));
     }
 }
