@@ -15,6 +15,12 @@ public enum Ease
     InQuart,
     OutQuart,
     InOutQuart,
+    InQuint,
+    OutQuint,
+    InOutQuint,
+    InCirc,
+    OutCirc,
+    InOutCirc,
     InBack,
     OutBack,
     InOutBack,
@@ -38,13 +44,25 @@ public static class Easing
             Ease.InQuad or Ease.InFlash => t * t,
             Ease.InCubic => t * t * t,
             Ease.InQuart => t * t * t * t,
+            Ease.InQuint => t * t * t * t * t,
+            Ease.InCirc => 1 - MathF.Sqrt(1 - t * t),
             Ease.InBack => t * t * ((Overshoot + 1) * t - Overshoot),
 
             // Each family is listed as in, out, in-out; the last two are mirrored from the first.
-            Ease.OutSine or Ease.OutQuad or Ease.OutCubic or Ease.OutQuart or Ease.OutBack => 1 - (ease - 1).At(1 - t),
-            Ease.InOutSine or Ease.InOutQuad or Ease.InOutCubic or Ease.InOutQuart or Ease.InOutBack => t < 0.5f
-                ? (ease - 2).At(2 * t) / 2
-                : 1 - (ease - 2).At(2 - 2 * t) / 2,
+            Ease.OutSine
+            or Ease.OutQuad
+            or Ease.OutCubic
+            or Ease.OutQuart
+            or Ease.OutQuint
+            or Ease.OutCirc
+            or Ease.OutBack => 1 - (ease - 1).At(1 - t),
+            Ease.InOutSine
+            or Ease.InOutQuad
+            or Ease.InOutCubic
+            or Ease.InOutQuart
+            or Ease.InOutQuint
+            or Ease.InOutCirc
+            or Ease.InOutBack => t < 0.5f ? (ease - 2).At(2 * t) / 2 : 1 - (ease - 2).At(2 - 2 * t) / 2,
             Ease.OutBounce => Bounce(t),
             Ease.OutElastic => 1 + MathF.Pow(2, -10 * t) * MathF.Sin((t * 10 - 0.75f) * MathF.Tau / 3),
             _ => t,

@@ -104,4 +104,15 @@ public class TweenTests
         app.Wait(0.5f);
         Assert.Equal((Vector3.One, Vector3.Zero), (wobbler.LocalScale, wobbler.Position));
     }
+
+    [Theory]
+    [InlineData(Ease.OutQuart, 0.5f, 0.9375f)]
+    [InlineData(Ease.InQuint, 0.5f, 0.03125f)]
+    [InlineData(Ease.OutQuint, 0.5f, 0.96875f)]
+    [InlineData(Ease.InOutQuint, 0.25f, 0.015625f)]
+    [InlineData(Ease.InCirc, 0.6f, 0.2f)]
+    [InlineData(Ease.OutCirc, 0.4f, 0.8f)]
+    [InlineData(Ease.InOutCirc, 0.7f, 0.9f)]
+    public void Each_family_mirrors_its_own_in_curve(Ease ease, float t, float share) =>
+        Assert.Equal(share, ease.At(t), 4);
 }

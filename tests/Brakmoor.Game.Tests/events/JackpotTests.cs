@@ -139,6 +139,23 @@ public class JackpotTests
     }
 
     [Theory]
+    [InlineData(0, 100, 0)]
+    [InlineData(3, 0, 300)]
+    public void Gold_paid_during_a_run_goes_to_the_pot_times_the_step_but_before_the_first_win_to_the_player(
+        int step,
+        int gold,
+        int pot
+    )
+    {
+        using var game = Start(prepare: () => StoreRun(step, 0));
+        var before = Prefs.GetInt(Keys.GoldCounter);
+
+        UIManager.Instance.UpdateGoldText(isAnim: false, 100);
+
+        Assert.Equal((gold, pot), (Prefs.GetInt(Keys.GoldCounter) - before, JackpotStates.GetJackpotEarnAmount()));
+    }
+
+    [Theory]
     [InlineData(4)]
     [InlineData(6)]
     public void A_won_or_overrun_streak_shows_the_complete_panel_with_its_lights_clamped(int step)

@@ -54,9 +54,34 @@ public class ProducerTests
     }
 
     [Theory]
+    [InlineData(false, 1, 0)]
+    [InlineData(true, 0, 2000)]
+    public void The_chest_s_gun_prize_gives_a_weapon_not_yet_owned_or_its_best_medals_when_all_are(
+        bool ownsAll,
+        int newWeapons,
+        int medals
+    )
+    {
+        using var game = OpenTown(ChestOn, ("LevelCounter", 19), ("TotalMedal", 100));
+        var shop = ShopController.instance!;
+        if (ownsAll)
+            foreach (var item in shop.weaponItems.Where(item => item.itemStatus < ShopController.ItemStatus.Obtained))
+                Prefs.SetString(Keys.WeaponItem(item.prefabIndex), nameof(ShopController.ItemStatus.Obtained));
+        shop.UpdateWeaponItems();
+        int Owned() => shop.weaponItems.Count(item => item.itemStatus >= ShopController.ItemStatus.Obtained);
+        var (before, selected) = (Owned(), Prefs.GetInt(Keys.SelectedWeaponItem));
+
+        OpenChest(game).Wait(1.2f).Tap("Claim");
+
+        Assert.Equal((newWeapons, 100 + medals), (Owned() - before, Medals));
+        Assert.Equal(selected, Prefs.GetInt(Keys.SelectedWeaponItem));
+    }
+
+    [Theory]
     [InlineData("1", 3)]
-    [InlineData("2.7", 12)]
-    public void Each_medal_dropped_at_the_bank_pays_its_tokens_times_their_number(string ratio, int gold)
+    [InlineData("2.7", 6)]
+    [InlineData("3", 9)]
+    public void Each_medal_dropped_at_the_bank_pays_one_gold_for_each_of_its_tokens(string ratio, int gold)
     {
         using var game = OpenTown(
             Landing.With(("idle_bank_conversion_ratio", ratio)),
@@ -99,16 +124,18 @@ public class ProducerTests
     }
 
     [Fact]
-    public void A_spy_caught_and_captured_pays_its_prize_and_comes_back_after_its_gap()
+    public void A_spy_caught_and_captured_pays_its_prize_takes_its_mark_along_and_comes_back_after_its_gap()
     {
         using var game = OpenTown(Landing, ("LevelCounter", 9), ("TotalMedal", 10));
         var agent = Scene.FindAll<IdleAgent>()[0];
+        Assert.True(agent.Node.FindAll<IdleAgentIndicator>(includeHidden: true)[0].Node.IsActive);
 
         game.Stand(agent.Node);
         game.Until(() => game.CanTap("Capture"), 5).Tap("Capture");
 
         Assert.Equal((510, 10), (Medals, Prefs.GetInt(IdleAgentController.LastAgentLevelKey)));
         Assert.False(game.CanTap("Capture"));
+        Assert.False(agent.Node.FindAll<IdleAgentIndicator>(includeHidden: true)[0].Node.IsActive);
         Assert.False(IdleAgentController.IsDue(15, 10, 10, 7));
     }
 }

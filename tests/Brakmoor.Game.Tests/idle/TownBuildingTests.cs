@@ -36,6 +36,18 @@ public class TownBuildingTests
     }
 
     [Fact]
+    public void A_construction_left_with_under_a_second_to_go_ends_by_itself_at_the_next_visit()
+    {
+        using var game = WithBarrack(50);
+        new TownPilot(game).PayInto(IdleBuildingType.Barrack);
+        game.Until(() => Barrack.constructionTime < 0.5f, 6);
+        Assert.Equal(1, Prefs.GetInt("construction_time_manpower"));
+
+        game.Restart().Loaded().Until(() => TownPilot.IsInTown).Until(() => Prefs.GetInt("manpower10") == 1, 3);
+        Assert.False(Barrack.IsUnderConstruction);
+    }
+
+    [Fact]
     public void A_construction_resumes_after_a_restart_and_neither_its_full_slot_nor_a_late_skip_reward_builds_twice()
     {
         using var game = WithBarrack(50, ("building_construction_time", 30), ("idle_building_level_for_phases", "5"));

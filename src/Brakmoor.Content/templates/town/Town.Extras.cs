@@ -116,7 +116,8 @@ public sealed partial class Town
             new IdleAgentAnimationController { _idleAgentAnimator = figure.Add(new Animator(SpyMoves, rig)) }
         );
         node.Add(new IdleAgent { _idleAgentAnimationController = animation, _agentCollider = zone });
-        Marker(node, new(0, 9, 0), Foe).Add(new IdleAgentIndicator { _cameraTransform = CameraNode });
+        // On the figure, so that the mark goes with the spy once it is caught.
+        Marker(figure, new(0, 9, 0), Foe).Add(new IdleAgentIndicator { _cameraTransform = CameraNode });
         return node;
     }
 

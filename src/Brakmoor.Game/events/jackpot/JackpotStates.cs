@@ -29,8 +29,12 @@ public static class JackpotStates
 {
     public static JackpotPanelType JackpotPanelToShow = JackpotPanelType.Progress;
 
-    /// <summary>With the feature switched off nothing could claim the pot, so a stored run then takes no gold.</summary>
-    public static bool TakesIncome => RemoteConfigManager.Instance.isJackpotActive && IsJackpotActive();
+    /// <summary>
+    /// With the feature switched off nothing could claim the pot, so a stored run then takes no gold; before its
+    /// first win a run would multiply the gold by nothing, so that gold stays the player's.
+    /// </summary>
+    public static bool TakesIncome =>
+        RemoteConfigManager.Instance.isJackpotActive && IsJackpotActive() && GetJackpotProgressIndex() > 0;
 
     public static bool IsJackpotActive() => Prefs.GetInt(JackpotPrefs.JackpotIsActiveKey) == 1;
 

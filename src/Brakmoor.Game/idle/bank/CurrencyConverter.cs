@@ -2,7 +2,7 @@ namespace Brakmoor.Game;
 
 /// <summary>
 /// The bank: while the avatar stands in its drop zone it takes one medal at a time, and each medal becomes gold
-/// tokens that fly into the bank. Every token credits the whole amount of its medal, as the bank always has.
+/// tokens that fly into the bank. Each token is one gold, so a medal pays the conversion ratio in gold.
 /// </summary>
 public sealed class CurrencyConverter : Component
 {
@@ -58,12 +58,13 @@ public sealed class CurrencyConverter : Component
                 .MoveTo(targetT.Position, TokenSeconds)
                 .Ease(Ease.InOutBack)
                 .Delay(i * TokenStagger)
-                .OnComplete(() => OnTagEarned(token, amount));
+                .OnComplete(() => OnTagEarned(token, 1));
             token.ScaleTo(scale * TokenShrink, TokenShrinkSeconds);
             targetT.PunchScale(TokenShrink, PunchSeconds, vibrato: 5).Delay(TokenSeconds);
         }
     }
 
+    /// <summary>A token has landed. Crediting the medal's whole amount for each of its tokens squared the ratio.</summary>
     public void OnTagEarned(Node token, int amount)
     {
         IdlePoolController.Instance?.DespawnTag(token);

@@ -210,7 +210,7 @@ public sealed class UpgraderBuilding : Component
         upgradeRoutine = Run(ProcessBuildingUpgrade(storedSeconds));
     }
 
-    /// <summary>A stored time below zero means the game closed in the frame the work ended: it starts again.</summary>
+    /// <summary>A stored time below zero, from an older save, starts the work again.</summary>
     IEnumerator<Wait> ProcessBuildingUpgrade(int storedSeconds)
     {
         SetNewModel(upgradeData.constructionTemplate);
@@ -224,7 +224,9 @@ public sealed class UpgraderBuilding : Component
                 yield break;
             }
             constructionTime -= Time.Delta;
-            Prefs.SetInt(TimeKey, (int)MathF.Floor(MathF.Max(constructionTime, 0)));
+            // A stored 0 means no construction: one left with under a second to go resumes with a second, where it
+            // used to be forgotten and the full slot had to start the whole construction again.
+            Prefs.SetInt(TimeKey, Math.Max(1, (int)MathF.Floor(constructionTime)));
             yield return Wait.Frame;
         }
     }

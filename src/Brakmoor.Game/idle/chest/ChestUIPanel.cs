@@ -1,8 +1,9 @@
 namespace Brakmoor.Game;
 
 /// <summary>
-/// The chest's prize panel. Each claim pays the next prize of the list; a prize of 0 is the weapon prize, which is
-/// recorded and pays no medals. The chest pays once: taps while the panel closes claim nothing more.
+/// The chest's prize panel. Each claim pays the next prize of the list; a prize of 0 is the weapon prize, the next
+/// weapon of the shop that the player does not own, and pays no medals. The chest pays once: taps while the panel
+/// closes claim nothing more.
 /// </summary>
 public sealed class ChestUIPanel : UIPanelObject
 {
@@ -25,6 +26,18 @@ public sealed class ChestUIPanel : UIPanelObject
     /// <summary>The prize of a claim; a count outside the list takes its last entry.</summary>
     public static int PrizeAt(IReadOnlyList<int> prizes, int claimCount) =>
         prizes.Count == 0 ? 0 : prizes[claimCount >= 0 && claimCount < prizes.Count ? claimCount : prizes.Count - 1];
+
+    /// <summary>
+    /// The prize of the coming claim. A weapon prize needs a weapon left to win: once the player owns them all, the
+    /// chest pays the list's best medal prize, where it used to promise a gun and give nothing.
+    /// </summary>
+    public static int PrizeOfNextClaim(IReadOnlyList<int> prizes)
+    {
+        var prize = PrizeAt(prizes, GetChestClaimCount());
+        return prize <= 0 && ShopController.instance is { NextWeaponToGrant: null } && prizes.Count > 0
+            ? prizes.Max()
+            : prize;
+    }
 
     public override void OpenPanel() => Node.Parent?.SetActive(true);
 
@@ -77,13 +90,13 @@ public sealed class ChestUIPanel : UIPanelObject
     public void GiveWeaponPrize()
     {
         Prefs.SetInt(GunClaimedKey, 1);
+        ShopController.instance?.GrantNextWeapon();
         OnPrizeClaimed?.Invoke(0);
     }
 
     public void PlayClosingAnimation() => Node.ScaleTo(0, ShrinkSeconds).OnComplete(ClosePanel);
 
-    void SetPrize() =>
-        _prizeAmount = PrizeAt(IdleAreaController.Instance!.idleRemotes.chestPrizes, GetChestClaimCount());
+    void SetPrize() => _prizeAmount = PrizeOfNextClaim(IdleAreaController.Instance!.idleRemotes.chestPrizes);
 
     void SetUI()
     {

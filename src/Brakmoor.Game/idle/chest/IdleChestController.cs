@@ -99,7 +99,7 @@ public sealed class IdleChestController : Component
 
     public void CheckWeaponOpen()
     {
-        var isWeapon = ChestUIPanel.PrizeAt(Remotes.chestPrizes, Prefs.GetInt(ChestUIPanel.ClaimCountKey)) == 0;
+        var isWeapon = ChestUIPanel.PrizeOfNextClaim(Remotes.chestPrizes) <= 0;
         weaponObject.SetActive(isWeapon);
         medalObject.SetActive(!isWeapon);
     }

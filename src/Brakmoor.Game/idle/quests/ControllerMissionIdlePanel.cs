@@ -177,7 +177,7 @@ public sealed class ControllerMissionIdlePanel : ContorllerMissionPanel
             ? LocalSpot(parent, prizePanel.stars[stars - 1].Node)
             : default;
         new Sequence(Node)
-            .Append(progressBarStar.ScaleTo(StarGrowScale, StarGrowSeconds).Ease(Ease.OutQuart))
+            .Append(progressBarStar.ScaleTo(StarGrowScale, StarGrowSeconds).Ease(Ease.OutCirc))
             .Append(progressBarStar.RotateLocalBy(new(0, 0, 720), StarFlySeconds).Ease(Ease.Linear))
             .Join(progressBarStar.MoveLocalTo(target, StarFlySeconds).Ease(Ease.Linear))
             .Join(progressBarStar.ScaleTo(StarLandScale, StarLandSeconds).Ease(Ease.OutCubic))

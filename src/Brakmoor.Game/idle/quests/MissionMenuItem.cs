@@ -31,7 +31,7 @@ public sealed class MissionMenuItem : Component
         completedQuest.SetActive(true);
         notCompletedQuest.SetActive(false);
         tickImage.FillAmount = 0;
-        tickImage.FillTo(1, TickSeconds).Delay(TickDelay).Ease(Ease.OutQuart);
+        tickImage.FillTo(1, TickSeconds).Delay(TickDelay).Ease(Ease.OutQuint);
         SFXMenager.instance?.PlayCorrectSound();
     }
 

@@ -77,6 +77,22 @@ public sealed partial class ShopController
         Zembra.Event("RW_Shop_success", Level, Params.New().Set("Gun_ID", rewardedWeaponItem));
     }
 
+    /// <summary>The first weapon of the list that the player does not own yet, if any.</summary>
+    public ShopItem? NextWeaponToGrant =>
+        weaponItems.Find(item => item.itemStatus is ItemStatus.Locked or ItemStatus.Unlocked);
+
+    /// <summary>Gives that weapon as a prize. The weapon in hand stays in hand.</summary>
+    /// <returns>The template index of the weapon given; none when every weapon is owned.</returns>
+    public int? GrantNextWeapon()
+    {
+        if (NextWeaponToGrant is not { } item)
+            return null;
+        Store(Keys.WeaponItem(item.prefabIndex), ItemStatus.Obtained);
+        UpdateWeaponItems();
+        ControllerMissionSystem.NoteWeaponUnlocked();
+        return item.prefabIndex;
+    }
+
     void AddPrizeWeapon(int prefabIndex, bool isSelected)
     {
         weaponItems.Add(newPrizeEntry(ShopItem.ItemType.Weapon, prefabIndex));
