@@ -323,7 +323,8 @@ public static partial class Levels
         .Run(18).Gates("-70", "x2")
         .Run(34).Finish();
 
-    // Colours again, through two turns: the horde at each turn wears the colours of the pair ahead.
+    // Colours again, through two turns: the horde at each turn wears the colours of the pair ahead. The rainbow gate
+    // rises only for a squad that steps on its plate.
     static NewLevelData Level33() => new RoadPlan(Theme.Glacier, Pursuers.Bombers with { enemyLifeCount = 5, maxEnemyCount = 22 }, spawnerId: ItemIds.ColorSpawner)
         .Run(8).Weapon(Guns.Paint, Lane.Middle)
         .Run(12).ColorGates("Purple", "Orange")
@@ -333,7 +334,7 @@ public static partial class Levels
         .Run(20).Hazard(ObstacleTypes.Hammer, Lane.Left)
         .Run(16).Turn(Side.Right)
         .Run(20).ColorGates("?", "Pink")
-        .Run(20).RainbowGate()
+        .Run(20).RainbowGate(onPlate: true)
         .Run(22).Gates("x2", "-70")
         .Run(30).Finish();
 
