@@ -109,15 +109,17 @@ public static partial class Levels
         .Run(22).Gates("+20", "-30")
         .Run(30).Finish();
 
-    // The fire staff, and a group guarding the last gate.
+    // The fire staff, a slapping hand, a mine field, and a group guarding the last gate.
     static NewLevelData Level15() => new RoadPlan(Theme.Dusk, Pursuers.Bombers with { enemyLifeCount = 7 })
         .Run(13).Gates("-6", "x2")
         .Run(14).Hazard(ObstacleTypes.MetalBall, Lane.Left)
         .Run(22).Weapon(Guns.FireStaff, Lane.Left).Weapon(Guns.Pistol, Lane.Right)
         .Run(22).Gates("+15", "-10")
-        .Run(20).Turn(Side.Right)
+        .Run(14).Hand(Lane.Right)
+        .Run(16).Turn(Side.Right)
         .Run(20).Gates("÷3", "x3")
-        .Run(20).Group(16, 5, Lane.Middle, bigPercent: 30)
+        .Run(14).Mines(Lane.Left)
+        .Run(14).Group(16, 5, Lane.Middle, bigPercent: 30)
         .Run(22).Gates("+20", "-30")
         .Run(34).Finish();
 
