@@ -109,15 +109,17 @@ public static partial class Levels
         .Run(22).Gates("+20", "-30")
         .Run(30).Finish();
 
-    // The fire staff, and a group guarding the last gate.
+    // The fire staff, a slapping hand, a mine field, and a group guarding the last gate.
     static NewLevelData Level15() => new RoadPlan(Theme.Dusk, Pursuers.Bombers with { enemyLifeCount = 7 })
         .Run(13).Gates("-6", "x2")
         .Run(14).Hazard(ObstacleTypes.MetalBall, Lane.Left)
         .Run(22).Weapon(Guns.FireStaff, Lane.Left).Weapon(Guns.Pistol, Lane.Right)
         .Run(22).Gates("+15", "-10")
-        .Run(20).Turn(Side.Right)
+        .Run(14).Hand(Lane.Right)
+        .Run(16).Turn(Side.Right)
         .Run(20).Gates("÷3", "x3")
-        .Run(20).Group(16, 5, Lane.Middle, bigPercent: 30)
+        .Run(14).Mines(Lane.Left)
+        .Run(14).Group(16, 5, Lane.Middle, bigPercent: 30)
         .Run(22).Gates("+20", "-30")
         .Run(34).Finish();
 
@@ -323,7 +325,8 @@ public static partial class Levels
         .Run(18).Gates("-70", "x2")
         .Run(34).Finish();
 
-    // Colours again, through two turns: the horde at each turn wears the colours of the pair ahead.
+    // Colours again, through two turns: the horde at each turn wears the colours of the pair ahead. The rainbow gate
+    // rises only for a squad that steps on its plate.
     static NewLevelData Level33() => new RoadPlan(Theme.Glacier, Pursuers.Bombers with { enemyLifeCount = 5, maxEnemyCount = 22 }, spawnerId: ItemIds.ColorSpawner)
         .Run(8).Weapon(Guns.Paint, Lane.Middle)
         .Run(12).ColorGates("Purple", "Orange")
@@ -333,7 +336,7 @@ public static partial class Levels
         .Run(20).Hazard(ObstacleTypes.Hammer, Lane.Left)
         .Run(16).Turn(Side.Right)
         .Run(20).ColorGates("?", "Pink")
-        .Run(20).RainbowGate()
+        .Run(20).RainbowGate(onPlate: true)
         .Run(22).Gates("x2", "-70")
         .Run(30).Finish();
 

@@ -138,7 +138,7 @@ public sealed class EditorPanel
             .Patch(Ink.Faded(0.55f), At.Pinned(0.5f, 1, PanelWidth / 2, -34, 1340, 52), 26, "CameraHelp")
             .Node;
         help.Text(
-            "Camera: W A S D or the arrows move, Q and E fly in and out, the wheel zooms, right-drag looks round, Shift is faster",
+            "Camera: W A S D move, Q and E or the up and down arrows fly in and out, the wheel zooms, right-drag looks round, Shift is faster",
             24,
             At.Fill(20, 0, 20, 0)
         );

@@ -47,9 +47,11 @@ public class DeveloperTests
     }
 
     [Fact]
-    public void The_creative_builds_camera_is_kept_until_it_is_reset()
+    public void The_creative_build_has_its_gold_from_the_first_start_and_keeps_its_camera_until_it_is_reset()
     {
         using var game = Harness.Start(Sandbox.Plain with { Settings = [("creative_build", "true")] });
+        Assert.Equal(VessaGamesManager.CreativeGold, Prefs.GetInt(Keys.GoldCounter));
+        Assert.Equal("Selected", Prefs.GetString(Keys.WeaponItem(0)));
         game.Tap("OpenCreative").Tap("Pitch").GoToLevel(1);
         Assert.Equal(45, GameManager.Instance.cameraMovement.rotationXValue, tolerance: 0.1f);
 

@@ -331,6 +331,31 @@ public class EditorTests
     }
 
     [Fact]
+    public void A_click_that_begins_and_ends_in_one_frame_grabs_nothing_that_then_follows_the_pointer()
+    {
+        using var editor = Harness.StartEditor(Plain);
+        editor.Tap("AddFlatPlane").Tap("WaypointMode").Click(new(0, 0, -30));
+        var waypoint = Editor.levelParent.FindInChildren<WayPointObject>()!.Node;
+        var (plane, placed) = (Editor.planeObjects[^1].Position, waypoint.Position);
+
+        void BriefClick(Vector3 at)
+        {
+            Input.ReportMove(Harness.OnScreen(at));
+            Input.ReportButton(MouseButton.Primary, isDown: true);
+            Input.ReportButton(MouseButton.Primary, isDown: false);
+            editor.Step();
+            editor.MoveTo(Harness.OnScreen(at + new Vector3(6, 0, 6))).Step(3);
+        }
+
+        editor.Tap("EditMode");
+        BriefClick(new(0, 0.3f, -39.99f));
+        Assert.Equal(plane, Editor.planeObjects[^1].Position);
+        editor.Tap("MoveMode");
+        BriefClick(placed + Vector3.UnitY);
+        Assert.Equal(placed, waypoint.Position);
+    }
+
+    [Fact]
     public void A_grid_of_four_by_eight_has_a_point_over_each_cell_two_above_the_plane()
     {
         using var engine = Harness.StartEngine();

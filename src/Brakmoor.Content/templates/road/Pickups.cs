@@ -20,12 +20,13 @@ public static class Pickups
     };
     static readonly Material Neutral = new(Silver);
 
-    /// <summary>Its first child is the badge of a weapon not seen before.</summary>
+    /// <summary>Its first child is the badge of a weapon not seen before, shown the first time the pickup is met.</summary>
     public static Node Weapon(int gun)
     {
         var model = GunModels.All[gun];
         var pickup = new Node($"Gun_{gun}") { Tag = Tags.Gun }.With(Collider.Box(new(3, 3, 1.5f), new(0, 1.5f, 0)));
-        pickup.Sign("NEW!", 0.8f, new(0, 2.6f, 0.8f)).Hidden().Color = Warning;
+        var badge = pickup.Sign("NEW!", 0.8f, new(0, 2.6f, 0.8f)).Hidden();
+        badge.Color = Warning;
         pickup.Sign(model.Name, 0.62f, new(0, 0.5f, -1.7f));
         pickup.Model(Pedestal).Node.Add(new Particles(Sparkle));
 
@@ -38,7 +39,7 @@ public static class Pickups
             .AddChild("Tilt")
             .Turned(0, 0, model.Reach > 0.2f ? 60 : 0)
             .Model(model.Mesh, -(model.Mesh.Min + size / 2));
-        return pickup.With(new GunController { GunID = gun });
+        return pickup.With(new GunController { GunID = gun }).With(new GunSystem { newObject = badge.Node });
     }
 
     /// <summary>A grey stickman, waving to be fetched.</summary>

@@ -112,11 +112,11 @@ public sealed partial class GameManager : Component
             DynamicDifficultyCalculator.OnGameClosed();
     }
 
-    /// <summary>The saved state of a new player.</summary>
+    /// <summary>The saved state of a new player. Gold already given, as the build for footage gives it, stays.</summary>
     public static void StoreFirstRun()
     {
         Prefs.SetInt(Keys.LevelCounter, 0);
-        Prefs.SetInt(Keys.GoldCounter, 0);
+        Prefs.SetInt(Keys.GoldCounter, Prefs.GetInt(Keys.GoldCounter));
         Prefs.SetInt(Keys.Sound, 1);
         Prefs.SetInt(Keys.Vibration, 1);
         Prefs.SetString(Keys.WeaponItem(0), "Selected");

@@ -9,6 +9,7 @@ public sealed partial class ControllerLevelEditor
     PanelController? draggedPlane;
     Node? movedItem;
     Vector3 moveOffset;
+    Ray pointerRay;
 
     bool IsPlacing =>
         addToggle.IsOn
@@ -37,10 +38,12 @@ public sealed partial class ControllerLevelEditor
         if (EditorGameManager.instance is { isTrial: true } || Camera.Main is not { } camera)
             return;
 
-        var ray = camera.ScreenRay(Input.Pointer);
-        FollowDrags(ray);
+        // The click comes first: a quick click is pressed and released in one frame, and the release must still end
+        // the drag that the press began.
+        var ray = pointerRay = camera.ScreenRay(Input.Pointer);
         if (Input.WasPressed(MouseButton.Primary) && !Input.IsPointerOverUi)
             Click(ray);
+        FollowDrags(ray);
     }
 
     void Click(Ray ray)
@@ -147,8 +150,10 @@ public sealed partial class ControllerLevelEditor
             Mark(plane, true);
             Say($"Chose the {Named(plane)}: drag it, or type a scale and press Resize.");
         }
+        // Grabbed where the pointer meets the plane's height, the height the drag follows, so the plane stays put
+        // until the pointer moves.
         draggedPlane = panel;
-        panel.OnPressed(point with { Y = plane.Position.Y });
+        panel.OnPressed(pointerRay.AtHeight(plane.Position.Y) ?? point with { Y = plane.Position.Y });
     }
 
     void MoveOrTurn(Node hitObject, Vector3 point)
@@ -156,8 +161,12 @@ public sealed partial class ControllerLevelEditor
         var item = Meant(hitObject, point);
         if (!Input.IsHeld(Key.R))
         {
+            // Held by where the pointer meets the grid, which is what the drag follows.
             if (item is not null && item.Find<PanelController>() is null)
-                (movedItem, moveOffset) = (item, item.Position - point);
+                (movedItem, moveOffset) = (
+                    item,
+                    item.Position - (Physics.Raycast(pointerRay, layerMask: GridLayers)?.Point ?? point)
+                );
             return;
         }
 
