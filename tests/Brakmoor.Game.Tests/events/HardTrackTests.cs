@@ -66,7 +66,7 @@ public class HardTrackTests
     }
 
     [Fact]
-    public void Below_its_level_the_button_is_locked_and_hard_may_not_run_ahead_of_the_normal_road()
+    public void Below_its_level_the_button_is_locked_hard_may_not_run_ahead_and_normal_closes_the_panel()
     {
         using var game = Harness.Start(HardTrack(levelCounter: 4));
         Assert.False(game.CanTap("HardMode"));
@@ -76,6 +76,11 @@ public class HardTrackTests
         game.GoToLevel(11).Until(() => game.CanTap("Close"));
         Assert.False(game.CanTap("SelectHard"));
         Assert.Contains("Beat your next\nnormal level first", game.Texts);
+
+        var level = GameManager.Instance.activeLevel;
+        game.Tap("SelectNormal").Step(3);
+        Assert.False(game.CanTap("SelectNormal"));
+        Assert.Equal((level, false), (GameManager.Instance.activeLevel, DifficultLevelStates.IsDifficultLevel));
     }
 
     [Theory]

@@ -20,10 +20,14 @@ public sealed class DifficultLevelUISelectPanel : Component
         Reload();
     }
 
+    /// <summary>On the normal road already there is nothing to change, so the choice only closes the panel.</summary>
     public void SelectNormalLevel()
     {
         if (!DifficultLevelStates.IsDifficultLevel)
+        {
+            ClosePanel();
             return;
+        }
 
         DifficultLevelStates.IsDifficultLevel = false;
         Reload();
