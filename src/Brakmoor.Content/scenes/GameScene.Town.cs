@@ -15,7 +15,7 @@ public sealed partial class GameScene
                 idleAreaData = new IdleAreaData
                 {
                     tagIcon = Icons.Tag,
-                    rwTagVideoIcon = Icons.Play,
+                    rwTagVideoIcon = ShopIcons.RewardedTag,
                     areaTemplate = Town.Build,
                 },
                 idleRemotes = remotes,

@@ -69,7 +69,7 @@ public static class AdScreens
     {
         var canvas = Ui.NewCanvas("MediationDebugger", LocalAds.FullScreenOrder);
         var backdrop = canvas.Dim(0.95f);
-        var card = canvas.Card(At.Center(0, 0, 960, 1300), "Mediation");
+        var card = canvas.Card(At.Center(0, 0, 960, 1000), "Mediation");
         return canvas.With(
             new MediationDebuggerView
             {

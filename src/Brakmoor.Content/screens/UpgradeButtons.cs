@@ -62,8 +62,8 @@ static class UpgradeButtons
         var price = node.Patch(Helpful, tag, 24, "Price").Outlined(4);
         var video = node.Patch(Gold, tag, 24, "Video").Outlined(4).Hidden();
         price.Shading = video.Shading = 0.16f;
-        var mark = video.Node.Area("AdIcon", At.Center(-72, 0, 60, 60));
-        mark.Add(new CurrencyIcons(mark.Picture(Icons.Play).Node, mark.Picture(ShopIcons.RewardedTag).Node));
+        var mark = video.Node.Picture(Icons.Play, At.Center(-72, 0, 60, 60));
+        var coin = price.Node.Picture(Icons.Coin, At.Left(60, 0, 56, 56));
         video.Node.Text("FREE", 44, At.Center(32, 0, 140, 60));
 
         return new UpgradeView
@@ -76,7 +76,9 @@ static class UpgradeButtons
             levelBar = bar,
             lvlText = badge.Text("1", 38, At.Fill(4), Warning),
             priceButton = price.Node,
-            moneyImage = price.Node.GoldIcon(At.Left(60, 0, 56, 56)),
+            moneyImage = coin.Node,
+            moneyIcon = coin,
+            rwIcon = mark,
             moneyText = price.Node.Text("", 46, At.Fill(88, 0, 88, 0)),
             videoButton = video.Node,
         };

@@ -34,6 +34,12 @@ sealed class RunShots : IShotSet
             shoot("run-weapon-offer");
         }
 
+        using (var game = Harness.Start(setup.With(("Gun_Upgrade_Status", true))))
+        {
+            game.Tap("Start").PlayToEnd().Until(() => game.CanTap("Close")).Wait(0.6f);
+            shoot("run-gun-upgrade");
+        }
+
         using (
             var game = Harness.StartOn(
                 new RoadPlan(Theme.Dusk, Pursuers.Light).Run(30).Gates("-9", "÷2").Run(30).Finish(),

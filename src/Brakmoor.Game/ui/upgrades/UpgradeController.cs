@@ -111,6 +111,13 @@ public sealed class UpgradeController : Component
         ToggleUpgrades(Upgrades.AirSupport, Upgrades.Income);
     }
 
+    /// <summary>In idle mode the buttons price in the town's tags, whose icons the town brings.</summary>
+    public void SetIdleActiveUI(IdleAreaData idleAreaData)
+    {
+        foreach (var view in upgradeButtons)
+            view.ShowTownCurrency(idleAreaData.tagIcon, idleAreaData.rwTagVideoIcon);
+    }
+
     public void ToggleUpgrades(int shown, int hidden)
     {
         upgradeButtons[shown].button.Node.SetActive(true);
@@ -121,6 +128,10 @@ public sealed class UpgradeController : Component
 
     protected override void OnFirstFrame()
     {
+        // The level end's gun upgrades price in tags too, also where the start screen shows no upgrades.
+        if (Remote.isIdleLevelEndActive && IdleAreaController.Instance is { } town)
+            SetIdleActiveUI(town.idleAreaData);
+
         // The manpower list decides whether the remote lists count at all.
         var usesRemote = Remote.manPowerCostArray.Contains('*');
         IReadOnlyList<int> Read(string remote, string builtIn) => UpgradePrices.Read(usesRemote ? remote : "", builtIn);

@@ -24,6 +24,10 @@ public sealed class UpgradeView
         moneyImage,
         videoButton;
 
+    /// <summary>The currency on the price, and the mark on the free offer: gold and an ad, or the town's tags.</summary>
+    public required Image moneyIcon,
+        rwIcon;
+
     public void Show(UpgradeOffer offer, int level, int topLevel, int price)
     {
         button.Interactable = offer is UpgradeOffer.ForGold or UpgradeOffer.ForAd;
@@ -34,6 +38,9 @@ public sealed class UpgradeView
         lvlText.Text = $"{level}";
         levelBar.FillAmount = (float)level / topLevel;
     }
+
+    public void ShowTownCurrency(Picture tagIcon, Picture rwTagIcon) =>
+        (moneyIcon.Picture, rwIcon.Picture) = (tagIcon, rwTagIcon);
 
     public void Restyle(Color color, Picture newBase, Picture newIcon) =>
         (background.Color, iconBase.Picture, icon.Picture) = (color, newBase, newIcon);

@@ -125,6 +125,23 @@ public class UpgradeTests
         Assert.Equal(1, CharacterParent.instance.characterCount);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void In_idle_mode_every_upgrade_button_prices_in_the_town_s_tags(bool isIdle)
+    {
+        using var game = StartWith(gold: 0, ("idle_is_active", isIdle), ("idle_upgrades_lvl_screen", false));
+        var town = IdleAreaController.Instance?.idleAreaData;
+
+        // The level end's two gun upgrades are among them, although the start screen has no row of its own here.
+        Assert.Equal(8, UpgradeController.Instance!.upgradeButtons.Count);
+        foreach (var view in UpgradeController.Instance.upgradeButtons)
+            Assert.Equal(
+                isIdle ? (town!.tagIcon, town.rwTagVideoIcon) : (Icons.Coin, Icons.Play),
+                (view.moneyIcon.Picture, view.rwIcon.Picture)
+            );
+    }
+
     [Fact]
     public void The_autopilot_spends_its_gold_and_takes_up_its_best_gun()
     {
