@@ -63,21 +63,22 @@ public class NewLevelEndTests
         Assert.Equal([6, 7, 8], remote.hwEnemyLives);
     }
 
-    // Rows two billion units apart, or a runner that never moves, left the level end running for ever, and a negative
-    // width threw at each frame.
+    // Rows two billion units apart, or a runner that never moves, left the level end running for ever, a negative
+    // width threw at each frame, and a runner two billion times its size broke the physics.
     [Theory]
-    [InlineData("2147483647", 5, 10, 5, 2, 30)]
-    [InlineData("0", 5, 10, 5, 2, 30)]
-    [InlineData("-5", 5, 10, 5, 2, 30)]
-    [InlineData("junk", 5, 10, 5, 2, 30)]
-    [InlineData("7", 7, 7, 7, 7, 7)]
+    [InlineData("2147483647", 5, 10, 5, 2, 30, 1.7f)]
+    [InlineData("0", 5, 10, 5, 2, 30, 1.7f)]
+    [InlineData("-5", 5, 10, 5, 2, 30, 1.7f)]
+    [InlineData("junk", 5, 10, 5, 2, 30, 1.7f)]
+    [InlineData("7", 7, 7, 7, 7, 7, 7)]
     public void The_run_s_lengths_speed_and_rows_fall_back_when_the_run_could_never_end(
         string value,
         float vertical,
         float start,
         float speed,
         float width,
-        int rows
+        int rows,
+        float scale
     )
     {
         using var game = Harness.Start(
@@ -86,19 +87,21 @@ public class NewLevelEndTests
                 ("new_level_end_obstacle_set_start_interval", value),
                 ("new_level_end_vertical_speed", value),
                 ("new_level_end_horizontal_limit", value),
-                ("new_level_end_obstacle_set_count", value)
+                ("new_level_end_obstacle_set_count", value),
+                ("new_level_end_character_scale", value)
             )
         );
         var remote = RemoteConfigManager.Instance;
 
         Assert.Equal(
-            (vertical, start, speed, width, rows),
+            (vertical, start, speed, width, rows, scale),
             (
                 remote.newLevelEndObstacleSetVerticalInterval,
                 remote.newLevelEndObstacleSetStartInterval,
                 remote.newLevelEndVerticalSpeed,
                 remote.newLevelEndHorizontalLimit,
-                remote.newLevelEndObstacleSetCount
+                remote.newLevelEndObstacleSetCount,
+                remote.newLevelEndCharacterScale
             )
         );
     }

@@ -167,7 +167,7 @@ public sealed partial class RemoteConfigManager
         newLevelEndCameraDistance = Remote.GetFloat("new_level_end_camera_distance", 12);
         newLevelEndCameraHeight = Remote.GetFloat("new_level_end_camera_height", 4);
         newLevelEndMedalFactor = Remote.GetFloat("new_level_end_medal_factor", 0);
-        newLevelEndCharacterScale = Remote.GetFloat("new_level_end_character_scale", 1.7f);
+        newLevelEndCharacterScale = Course("new_level_end_character_scale", 1.7f, most: 10);
         newLevelEndCharacterFireRateRatio = Remote.GetFloat("new_level_end_character_fire_rate_ratio", 2);
         newLevelEndCharacterUpgradeFunnel = RemoteList.IntsOr(GetNewLevelEndCharacterUpgradeCounts(), "5*10*15");
     }
@@ -176,8 +176,9 @@ public sealed partial class RemoteConfigManager
     const int MaxLevelEndRows = 500;
 
     /// <summary>
-    /// A length, width or speed of the level end's run. One that is not above zero, or so large that the run never
-    /// reaches its last row, falls back to the shipped value, as the run can end nowhere else.
+    /// A length, width, speed or size of the level end's run. One that is not above zero, or so large that the run
+    /// never reaches its last row or its runners fill the world, falls back to the shipped value, as the run can end
+    /// nowhere else.
     /// </summary>
     static float Course(string key, float fallback, float most = 100) =>
         Remote.GetFloat(key, fallback) is var value and > 0 && value <= most ? value : fallback;
