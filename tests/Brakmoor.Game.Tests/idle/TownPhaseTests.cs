@@ -100,9 +100,14 @@ public class TownPhaseTests
                     && pixel.Y <= Screen.Size.Y;
             });
         Assert.True(Shows(barrack) && Shows(boss));
-        game.Until(() => camera.camAnimationCompleted, 5);
+        // In the wide view the signs would be too small to read, so they wait until the camera has closed in.
+        var signs = GameManager.Instance.idleAreaPrefab!.FindAll<WorldLabel>(includeHidden: true);
+        game.Step();
+        Assert.All(signs, sign => Assert.Equal(0, sign.Color.A));
+        game.Until(() => camera.camAnimationCompleted, 5).Step();
         Assert.Equal(60, camera.idleCamera.OrthographicSize, 0.01f);
         Assert.False(Shows(barrack) || Shows(boss));
+        Assert.All(signs, sign => Assert.Equal(1, sign.Color.A));
 
         camera.isFollowing = false;
         foreach (

@@ -312,6 +312,7 @@ public sealed partial class Town
                 startAnimDuration = 3.5f,
             }
         );
+        node.Add(new ReadableSigns { camera = camera, signs = Root });
         return node;
     }
 
