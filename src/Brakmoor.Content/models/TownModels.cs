@@ -243,13 +243,14 @@ public static class TownModels
         if (step >= 2)
             s.BothSides(
                 (t, x) =>
-                    t.Rod(Stone, new(8.5f * x, 0, -5), new(8.5f * x, h + 3, -5), 1.6f)
-                        .Cone(Slate, new(8.5f * x, h + 3, -5), new(8.5f * x, h + 6.5f, -5), 2.1f)
+                    // Its towers stand on the house's back corners, clear of the stalls beside the lot.
+                    t.Rod(Stone, new(6.9f * x, 0, -5), new(6.9f * x, h + 3, -5), 1.4f)
+                        .Cone(Slate, new(6.9f * x, h + 3, -5), new(6.9f * x, h + 6.5f, -5), 1.9f)
             );
         if (step >= 3)
             s.Flag(new(0, h + 5.5f, -1), 5, Friend).Box(Friend, new(0, h * 0.5f, 3.6f), new(3, 3.5f, 0.2f));
         if (step >= 4)
-            s.BothSides((t, x) => t.Flag(new(8.5f * x, h + 6.4f, -5), 3.5f, Friend))
+            s.BothSides((t, x) => t.Flag(new(6.9f * x, h + 6.4f, -5), 3.5f, Friend))
                 .Box(Gold, new(0, 0.5f, 6), new(10, 1, 1), 0.2f);
         return s.Box(Steel, new(-5.5f, 1.2f, 6), new(0.3f, 2.4f, 0.3f)).Ball(Foe, new(-5.5f, 2.6f, 6), 0.6f, 6);
     }
