@@ -130,8 +130,9 @@ public sealed partial class Town
     {
         var outline = node.Model(TownModels.Pad, material: SkipMaterial, name: "Outline").Node;
         outline.LocalScale = new(6, 1, 6);
-        node.Sign("SKIP", 2.6f, new(0, 6.4f, 0));
-        node.Sign("watch an ad", 2.4f, new(0, 2.6f, 0));
+        node.Model(TownModels.PlayMark, new(0, 0.25f, 0), name: "PlayMark");
+        node.Sign("SKIP", 2.6f, new(0, 8.6f, 0));
+        node.Sign("watch an ad", 2.4f, new(0, 5.8f, 0));
         var collider = node.Add(Collider.Box(new(6, 5, 6), new(0, 2.5f, 0)));
         node.Add(
             new RewardedOpenerSlot
