@@ -78,8 +78,8 @@ public sealed class TownScreens
 
     InvasionPanelController InvasionNotice()
     {
-        var (panel, card) = Popups.Popup("InvasionPanel", "Invaded!", 860, 700, Foe);
-        card.Picture(Icons.Stickman, At.Top(0, -250, 200, 200), Foe);
+        var (panel, card) = Popups.Popup("InvasionPanel", "Invaded!", 860, 760, Foe);
+        card.Picture(Icons.Stickman, At.Top(0, -240, 180, 180), Foe);
         card.Prose(
             "Raiders took one of your buildings.\nPay medals on its red square to repair it.",
             44,
