@@ -226,8 +226,8 @@ public static class HalloweenArena
         foreach (
             var (x, z, yaw) in (ValueTuple<float, float, float>[])
                 [
-                    (-12, -6, 20),
-                    (15, -9, -60),
+                    (-6, -6, 20),
+                    (6.5f, -11, -60),
                     (-30, -14, 110),
                     (31, 2, 200),
                     (-9, 60, 150),
