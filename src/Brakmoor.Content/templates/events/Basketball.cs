@@ -76,15 +76,15 @@ public static class Basketball
                             .Repeat(
                                 9,
                                 (u, i) =>
-                                    u.Ball(
+                                    Fan(
+                                        u,
                                         FanColors[(i + row) % 4],
                                         new(
                                             x * (CourtWidth / 2 + 8 + 1.6f * row),
                                             1.55f + 1.4f * row,
                                             -6 + i * (CourtLength + 12) / 8 + row % 2
                                         ),
-                                        0.35f,
-                                        6
+                                        0.35f
                                     )
                             )
                 )
@@ -100,11 +100,11 @@ public static class Basketball
                     .Repeat(
                         16,
                         (u, i) =>
-                            u.Ball(
+                            Fan(
+                                u,
                                 FanColors[(i + row) % 4],
                                 new(-24 + i * 3.2f + row % 2 * 1.6f, 1.75f + 1.6f * row, CourtLength + 8 + 1.8f * row),
-                                0.4f,
-                                6
+                                0.4f
                             )
                     )
         )
@@ -123,6 +123,11 @@ public static class Basketball
                     );
             }
         );
+
+    /// <summary>A fan in the hall's tiers: a shirt of a team's colour, seated at a point, and a head above it.</summary>
+    static Shape Fan(Shape s, Color shirt, Vector3 at, float size) =>
+        s.Capsule(shirt, at, at + new Vector3(0, size, 0), size, 6)
+            .Ball(Cream.Darker(0.1f), at + new Vector3(0, size * 2.6f, 0), size * 0.8f, 6);
 
     static readonly Mesh Spotlight = new Shape(16).Cone(
         Paint.Glowing(Warning.Faded(0.18f)),
