@@ -2,7 +2,8 @@ namespace Brakmoor.Game;
 
 /// <summary>
 /// Fades the town's signs out while the orthographic camera is drawn back so far that their text would be smaller than
-/// the smallest readable size, as in the wide view that opens the town, and back in as it closes on the avatar.
+/// the smallest readable size, as in the wide view that opens the town, and back in as it closes on the avatar. At the
+/// camera's normal size every sign shows, whatever size a remote value gives it.
 /// </summary>
 public sealed class ReadableSigns : Component
 {
@@ -13,7 +14,7 @@ public sealed class ReadableSigns : Component
 
     const float LookAgainSeconds = 0.5f;
 
-    public required Camera camera;
+    public required IdleCameraController view;
 
     /// <summary>The node under which the signs are found.</summary>
     public required Node signs;
@@ -32,10 +33,15 @@ public sealed class ReadableSigns : Component
             lookAgainIn = LookAgainSeconds;
         }
 
-        var pixelsPerUnit = ReferenceHeight / (2 * MathF.Max(camera.OrthographicSize, 0.01f));
+        var size = MathF.Max(view.idleCamera.OrthographicSize, 0.01f);
+        var zoomedOut = size / MathF.Max(view.normalDistance, 0.01f);
         foreach (var label in found)
         {
-            var pixels = label.Size * label.Node.WorldScale.Y * pixelsPerUnit;
+            var pixels = label.Size * label.Node.WorldScale.Y * ReferenceHeight / (2 * size);
+            // A sign drawn small at the normal size is judged against its own size there.
+            var atNormal = pixels * zoomedOut;
+            if (atNormal > 0 && atNormal < WholeFrom)
+                pixels *= WholeFrom / atNormal;
             var shown = Math.Clamp((pixels - HiddenBelow) / (WholeFrom - HiddenBelow), 0, 1);
             if (label.Color.A != shown)
                 label.Color = label.Color with { A = shown };
