@@ -137,6 +137,11 @@ public static class TownModels
         .Box(Paint.Tinted, new(0, 0.12f, 0), new(1, 0.24f, 1), 0.05f)
         .Box(Paint.Shade(1.25f), new(0, 0.25f, 0), new(0.8f, 0.04f, 0.8f), 0.02f);
 
+    /// <summary>The play mark that lies on the square where an ad skips a building's wait, as on an ad button.</summary>
+    public static readonly Mesh PlayMark = new Shape(8)
+        .Box(White, new(0, 0.2f, 0), new(3.4f, 0.4f, 2.6f), 0.4f)
+        .Slab(Orange, new(0.15f, 0.45f, 0), [new(-0.6f, -0.75f), new(-0.6f, 0.75f), new(0.8f, 0)], 0.1f, new(90, 0, 0));
+
     /// <summary>A bar's track, one unit long from its left end.</summary>
     public static readonly Mesh BarTrack = new Shape(4).Box(Paint.Tinted, new(0.5f, 0, 0), new(1, 1, 1), 0.05f);
 
@@ -243,13 +248,14 @@ public static class TownModels
         if (step >= 2)
             s.BothSides(
                 (t, x) =>
-                    t.Rod(Stone, new(8.5f * x, 0, -5), new(8.5f * x, h + 3, -5), 1.6f)
-                        .Cone(Slate, new(8.5f * x, h + 3, -5), new(8.5f * x, h + 6.5f, -5), 2.1f)
+                    // Its towers stand on the house's back corners, clear of the stalls beside the lot.
+                    t.Rod(Stone, new(6.9f * x, 0, -5), new(6.9f * x, h + 3, -5), 1.4f)
+                        .Cone(Slate, new(6.9f * x, h + 3, -5), new(6.9f * x, h + 6.5f, -5), 1.9f)
             );
         if (step >= 3)
             s.Flag(new(0, h + 5.5f, -1), 5, Friend).Box(Friend, new(0, h * 0.5f, 3.6f), new(3, 3.5f, 0.2f));
         if (step >= 4)
-            s.BothSides((t, x) => t.Flag(new(8.5f * x, h + 6.4f, -5), 3.5f, Friend))
+            s.BothSides((t, x) => t.Flag(new(6.9f * x, h + 6.4f, -5), 3.5f, Friend))
                 .Box(Gold, new(0, 0.5f, 6), new(10, 1, 1), 0.2f);
         return s.Box(Steel, new(-5.5f, 1.2f, 6), new(0.3f, 2.4f, 0.3f)).Ball(Foe, new(-5.5f, 2.6f, 6), 0.6f, 6);
     }
@@ -376,9 +382,16 @@ public static class TownModels
                     )
             )
             .Box(Plaster, new(0, h + 1.4f, 0), new(15, 0.8f, 11), 0.2f)
-            .Slab(step >= 2 ? Gold : Stone, new(0, h + 1.8f, 0), [new(-7.5f, 0), new(7.5f, 0), new(0, 3)], 10.5f);
-        if (step >= 2)
-            s.Ball(Gold, new(0, h + 3.2f, 5.4f), 1, 8);
+            // A copper roof until the bank is gilded, and a big coin on its ridge from the first step.
+            .Slab(
+                step >= 2 ? Gold : Color.Hex(0x4FA89A),
+                new(0, h + 1.8f, 0),
+                [new(-7.5f, 0), new(7.5f, 0), new(0, 3)],
+                10.5f
+            )
+            .Rod(Gold.Darker(0.15f), new(0, h + 6.6f, -0.3f), new(0, h + 6.6f, 0.3f), 2, sides: 14)
+            .Box(Gold.Lighter(0.35f), new(0, h + 6.6f, 0.35f), new(0.6f, 2, 0.1f))
+            .Box(Gold.Lighter(0.35f), new(0, h + 6.6f, -0.35f), new(0.6f, 2, 0.1f));
         if (step >= 4)
             s.BothSides(
                 (t, x) =>

@@ -18,8 +18,9 @@ public static class EditorScene
         var panel = new EditorPanel();
         var editorNode = root.AddChild("Editor");
         var levelParent = editorNode.AddChild("LevelParent");
-        // Nearly straight down, with the road growing down the screen as it comes toward the player in a run.
-        var look = root.AddChild("EditorCamera", new(-10, 110, -52));
+        // Nearly straight down, with the road growing down the screen as it comes toward the player in a run: low
+        // enough that gates, hazards and their numbers read, over the first planes, which show right of the panel.
+        var look = root.AddChild("EditorCamera", new(-15, 60, -28));
         look.LocalEuler = new(82, 0, 0);
         var editorCamera = look.With(new FreeLook())
             .Add(

@@ -81,6 +81,19 @@ public class TownPhaseTests
     }
 
     [Fact]
+    public void A_wider_normal_view_from_the_remote_still_shows_every_sign()
+    {
+        using var game = Sandbox
+            .Running(Sandbox.EmptyRoad().Run(3).Finish(), setup: Landing.With(("idle_zoom_in_ratio", 90)))
+            .Tap("Get");
+        game.Until(() => TownPilot.IsInTown);
+        var camera = GameManager.Instance.idleAreaPrefab!.FindInChildren<IdleCameraController>()!;
+        game.Until(() => camera.camAnimationCompleted, 5).Step();
+        var signs = GameManager.Instance.idleAreaPrefab!.FindAll<WorldLabel>(includeHidden: true);
+        Assert.All(signs, sign => Assert.Equal(1, sign.Color.A));
+    }
+
+    [Fact]
     public void The_town_opens_on_the_whole_village_and_each_tutorial_point_frames_its_building()
     {
         using var game = Sandbox.Running(Sandbox.EmptyRoad().Run(3).Finish(), setup: Landing).Tap("Get");
@@ -100,9 +113,14 @@ public class TownPhaseTests
                     && pixel.Y <= Screen.Size.Y;
             });
         Assert.True(Shows(barrack) && Shows(boss));
-        game.Until(() => camera.camAnimationCompleted, 5);
+        // In the wide view the signs would be too small to read, so they wait until the camera has closed in.
+        var signs = GameManager.Instance.idleAreaPrefab!.FindAll<WorldLabel>(includeHidden: true);
+        game.Step();
+        Assert.All(signs, sign => Assert.Equal(0, sign.Color.A));
+        game.Until(() => camera.camAnimationCompleted, 5).Step();
         Assert.Equal(60, camera.idleCamera.OrthographicSize, 0.01f);
         Assert.False(Shows(barrack) || Shows(boss));
+        Assert.All(signs, sign => Assert.Equal(1, sign.Color.A));
 
         camera.isFollowing = false;
         foreach (

@@ -32,16 +32,25 @@ public sealed partial class Harness
     /// <summary>Drags from one point of the world to another, with the camera flown to show both.</summary>
     public Harness DragAcross(Vector3 from, Vector3 to) => Bring((from + to) / 2).Drag(OnScreen(from), OnScreen(to));
 
-    /// <summary>Flies the editor's camera up or down the screen, as W and S do, until a point is well within view.</summary>
+    /// <summary>
+    /// Flies the editor's camera about the screen, as W, A, S and D do, when a point is not well within the view that the
+    /// panel on the left leaves free; then it flies on until the point is near the middle of that view.
+    /// </summary>
     public Harness Bring(Vector3 point)
     {
-        const float Margin = 0.25f;
+        (float X, float Y) Place() => (OnScreen(point).X / Screen.Width, OnScreen(point).Y / Screen.Height);
+        var (x, y) = Place();
+        if (x is > 0.35f and < 0.9f && y is > 0.25f and < 0.75f)
+            return this;
         for (var tries = 0; tries < 200; tries++)
         {
-            var y = OnScreen(point).Y / Screen.Height;
-            if (y is > Margin and < 1 - Margin)
+            (x, y) = Place();
+            if (y is <= 0.4f or >= 0.6f)
+                Hold(y <= 0.4f ? Key.S : Key.W, 0.1f);
+            else if (x is <= 0.55f or >= 0.7f)
+                Hold(x <= 0.55f ? Key.A : Key.D, 0.1f);
+            else
                 break;
-            Hold(y <= Margin ? Key.S : Key.W, 0.1f);
         }
         return this;
     }

@@ -8,8 +8,15 @@ sealed class HazardShots : IShotSet
     public void Take(Setup setup, Action<string> shoot)
     {
         // The truck waits out of sight, and the merge gates need their switch: they have pictures of their own below.
+        // The ball waits out of sight until the squad comes near: it is let go, and shot as it rolls into view.
         foreach (var kind in Enum.GetValues<ObstacleTypes>().Except([ObstacleTypes.Truck]))
-            Still($"hazard-{Name(kind)}", road => road.Hazard(kind, Lane.Right), setup, shoot);
+            Still(
+                $"hazard-{Name(kind)}",
+                road => road.Hazard(kind, Lane.Right),
+                setup,
+                shoot,
+                prepare: kind == ObstacleTypes.MetalBall ? () => The<MetalBallSystem>().Activate() : null
+            );
         foreach (
             var system in Enum.GetValues<GameSystems>().Except([GameSystems.HalfMergeGate, GameSystems.FullMergeGate])
         )
@@ -191,11 +198,14 @@ sealed class HazardShots : IShotSet
         Func<RoadPlan, RoadPlan> place,
         Setup setup,
         Action<string> shoot,
-        Theme theme = Theme.Harbour
+        Theme theme = Theme.Harbour,
+        Action? prepare = null
     )
     {
         var road = place(new RoadPlan(theme, Nobody).Run(6)).Run(52).Finish();
-        using var game = Harness.StartOn(road, setup).Wait(1.6f);
+        using var game = Harness.StartOn(road, setup);
+        prepare?.Invoke();
+        game.Wait(prepare is null ? 1.6f : 5);
         UIManager.Instance.SetUICanvas(false);
         game.Step();
         shoot(name);

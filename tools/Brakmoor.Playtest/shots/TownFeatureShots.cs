@@ -78,7 +78,8 @@ sealed class TownFeatureShots : IShotSet
         game.Tap("Claim").Wait(1.5f);
 
         var spy = Scene.FindAll<IdleAgent>()[0];
-        Stand(game, spy.Node, new(0, 0, -7));
+        // Beside the spy, so that the avatar's stack of medals does not hide it.
+        Stand(game, spy.Node, new(-8, 0, -2));
         game.Wait(0.5f);
         shoot("town-spy");
         Stand(game, spy.Node, default);

@@ -204,12 +204,12 @@ public sealed class EventScreens
         return controller;
     }
 
-    const float StepSpacing = 134;
+    const float StepSpacing = 124;
 
     static EventLevelFunnelController FunnelStrip(Node parent)
     {
         // Between the settings button and the currency bars, so that five steps clear both.
-        var strip = parent.Area("EventSteps", At.Top(-70, -200, 620, 150)).Hidden();
+        var strip = parent.Area("EventSteps", At.Top(-100, -200, 620, 150)).Hidden();
         strip.SetSiblingIndex(0);
         var track = strip.Patch(Ink.Faded(0.55f), At.Center(0, 20, 4 * StepSpacing, 16), 8).Node.Get<Rect>();
         List<Image> images = [];

@@ -147,9 +147,15 @@ public static class JackpotScreens
         var steps = Steps(card, -80);
 
         var offer = card.Area("SecondChanceView");
-        offer.Prose("One level lost. Watch an ad to keep your streak and its pot.", 38, At.Bottom(40, 310, 640, 100));
-        var rewardTag = offer.Picture(Icons.Tag, At.Bottom(-330, 325, 76, 76)).Node;
-        var rewardMoney = offer.Picture(Icons.Coin, At.Bottom(-330, 325, 76, 76)).Node;
+        // The pot's currency leads its line, which starts beside it.
+        offer.Prose(
+            "One level lost. Watch an ad to keep your streak and its pot.",
+            38,
+            At.Bottom(60, 310, 620, 100),
+            Align.Left
+        );
+        var rewardTag = offer.Picture(Icons.Tag, At.Bottom(-310, 310, 76, 76)).Node;
+        var rewardMoney = offer.Picture(Icons.Coin, At.Bottom(-310, 310, 76, 76)).Node;
         var lastChance = card.Area("LastChanceView").Hidden();
         lastChance.Prose("Last chance! Another loss ends the streak.", 38, At.Bottom(0, 310, 760, 100));
 

@@ -47,6 +47,8 @@ static class TownHudScreens
 
         var level = card.Patch(Friend.Darker(0.2f), At.TopRight(-110, -96, 170, 90), 45, "LevelBadge").Outlined().Node;
         var levelText = level.Text("1", 52, At.Fill());
+        // The bare number says little on its own; the badge carries its caption, and hides with it.
+        level.Text("Level", 44, At.Left(-100, 0, 180, 90), Friend.Darker(0.2f)).Node.Name = "LevelCaption";
         var description = card.Prose("", 44, At.Fill(280, 210, 40, 170), Align.Left);
         var (buy, price) = BuyButton(card, "Buy", At.Bottom(170, 60, 340, 130));
         var ad = card.AdButton("FreeUpgrade", "FREE", At.Bottom(170, 60, 340, 130));

@@ -78,8 +78,8 @@ public sealed class TownScreens
 
     InvasionPanelController InvasionNotice()
     {
-        var (panel, card) = Popups.Popup("InvasionPanel", "Invaded!", 860, 700, Foe);
-        card.Picture(Icons.Stickman, At.Top(0, -250, 200, 200), Foe);
+        var (panel, card) = Popups.Popup("InvasionPanel", "Invaded!", 860, 760, Foe);
+        card.Picture(Icons.Stickman, At.Top(0, -240, 180, 180), Foe);
         card.Prose(
             "Raiders took one of your buildings.\nPay medals on its red square to repair it.",
             44,
@@ -193,8 +193,15 @@ public sealed class TownScreens
         var door = overlay.Area(name, At.Center(270 * side, 0, 560, 2100));
         door.Patch(DarkWood, At.Fill(), 0).Outlined(10);
         door.Patch(Wood, At.Fill(26), 8);
-        for (var i = 0; i < 4; i++)
-            door.Patch(Wood.Darker(0.12f), At.Center(0, -720 + 480 * i, 470, 18), 6);
+        // Planks, and two iron straps with their studs, as on the town's gate.
+        for (var i = 1; i < 4; i++)
+            door.Patch(Wood.Darker(0.12f), At.Center(-270 + 135 * i, 0, 12, 2040), 6);
+        foreach (var y in (float[])[-560, 560])
+        {
+            door.Patch(Steel, At.Center(0, y, 560, 70), 10).Outlined(4);
+            for (var i = 0; i < 5; i++)
+                door.Patch(Silver, At.Center(-220 + 110 * i, y, 26, 26), 13);
+        }
         door.Patch(Steel, At.Center(-200 * side, 0, 40, 150), 14).Outlined(4);
         foreach (var image in door.FindAll<Image>())
             image.BlocksInput = false;

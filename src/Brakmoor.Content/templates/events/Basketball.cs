@@ -56,6 +56,79 @@ public static class Basketball
             )
     );
 
+    /// <summary>
+    /// The hall round the court: a wide dark floor that fades into the dusk, a walkway round the lines, big tiers of
+    /// fans behind the stands and a floodlight at each corner, so that the finale's camera sees a full house.
+    /// </summary>
+    static readonly Mesh Hall = new Shape(8)
+        .Tile(Seats.Darker(0.45f), new(0, -0.62f, CourtLength / 2), 140, 160)
+        .Tile(Seats.Darker(0.2f), new(0, -0.6f, CourtLength / 2), CourtWidth + 14, CourtLength + 14)
+        .BothSides(
+            (s, x) =>
+                s.Repeat(
+                    5,
+                    (t, row) =>
+                        t.Box(
+                                Seats.Lighter(0.05f * row),
+                                new(x * (CourtWidth / 2 + 8 + 1.6f * row), 0.7f * row, CourtLength / 2),
+                                new(1.7f, 1.4f + 1.4f * row, CourtLength + 18)
+                            )
+                            .Repeat(
+                                9,
+                                (u, i) =>
+                                    Fan(
+                                        u,
+                                        FanColors[(i + row) % 4],
+                                        new(
+                                            x * (CourtWidth / 2 + 8 + 1.6f * row),
+                                            1.55f + 1.4f * row,
+                                            -6 + i * (CourtLength + 12) / 8 + row % 2
+                                        ),
+                                        0.35f
+                                    )
+                            )
+                )
+        )
+        .Repeat(
+            6,
+            (s, row) =>
+                s.Box(
+                        Seats.Lighter(0.05f * row),
+                        new(0, 0.8f * row, CourtLength + 8 + 1.8f * row),
+                        new(CourtWidth + 36, 1.6f + 1.6f * row, 1.9f)
+                    )
+                    .Repeat(
+                        16,
+                        (u, i) =>
+                            Fan(
+                                u,
+                                FanColors[(i + row) % 4],
+                                new(-24 + i * 3.2f + row % 2 * 1.6f, 1.75f + 1.6f * row, CourtLength + 8 + 1.8f * row),
+                                0.4f
+                            )
+                    )
+        )
+        .Repeat(
+            4,
+            (s, corner) =>
+            {
+                var at = new Vector3((corner % 2 * 2 - 1) * (CourtWidth / 2 + 5), 0, corner < 2 ? -4 : CourtLength + 4);
+                var inwards = Vector3.Normalize(new Vector3(-at.X, 0, CourtLength / 2 - at.Z)) * 0.5f;
+                return s.Rod(Steel, at, at + new Vector3(0, 13, 0), 0.22f)
+                    .Box(Steel, at + new Vector3(0, 13.2f, 0), new(2.6f, 1.4f, 0.5f))
+                    .Ball(
+                        Paint.Glowing(Warning),
+                        at + inwards + new Vector3(0, 13.2f, 0),
+                        new Vector3(1.1f, 0.55f, 0.3f)
+                    );
+            }
+        );
+
+    /// <summary>A fan in the hall's tiers: a shirt of a team's colour, seated at a point, and a head above it.</summary>
+    static Shape Fan(Shape s, Color shirt, Vector3 at, float size) =>
+        s.Capsule(shirt, at, at + new Vector3(0, size, 0), size, 6)
+            .Ball(Cream.Darker(0.1f), at + new Vector3(0, size * 2.6f, 0), size * 0.8f, 6);
+
     static readonly Mesh Spotlight = new Shape(16).Cone(
         Paint.Glowing(Warning.Faded(0.18f)),
         new(0, 0, 0),
@@ -147,6 +220,7 @@ public static class Basketball
         var light = court.AddChild("Spotlight", new(0, 0, CourtLength - 3.2f)).Hidden();
         light.Model(Spotlight, material: Props.Decal);
         var stands = court.AddChild("Stands").Hidden();
+        stands.Model(Hall);
         foreach (var (x, yaw) in ((float, float)[])[(-CourtWidth / 2 - 2.2f, -90), (CourtWidth / 2 + 2.2f, 90)])
             for (var z = 4f; z < CourtLength; z += 4.2f)
             {

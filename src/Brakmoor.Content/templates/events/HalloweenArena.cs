@@ -12,14 +12,61 @@ public static class HalloweenArena
     const float HalfWidth = 25,
         Depth = 70;
 
-    static readonly Color Soil = Color.Hex(0x3B2F4A);
-    static readonly Color Moss = Color.Hex(0x4F6B3A);
+    /// <summary>Moonlit earth: light enough that the graves, the dead and the pumpkins stand out on it.</summary>
+    static readonly Color Soil = Color.Hex(0x6A5C93);
+    static readonly Color Moor = Color.Hex(0x4A3F70);
+    static readonly Color Moss = Color.Hex(0x6F9A4A);
+    static readonly Color DeadWood = Color.Hex(0x3A2A3E);
 
-    /// <summary>The yard, on a wider dark moor that fills the camera's view past the walls.</summary>
+    /// <summary>
+    /// The yard, on a wider moor that fills the camera's view past the walls, with patches of moss and bare earth and a
+    /// path of flagstones from the gate up to the pen.
+    /// </summary>
     static readonly Mesh Yard = new Shape(8)
-        .Tile(Soil.Darker(0.35f), new(0, -0.02f, Depth / 2 - 10), HalfWidth * 5, Depth + 90)
+        .Tile(Moor, new(0, -0.02f, Depth / 2 - 10), HalfWidth * 5, Depth + 90)
         .Tile(Soil, new(0, 0, Depth / 2), HalfWidth * 2, Depth)
-        .Repeat(40, (s, i) => Tuft(s, new(Sin(i * 2.3f) * 22, 0, 2 + (i * 17.7f) % (Depth - 4))));
+        .Repeat(
+            18,
+            (s, i) =>
+                s.Ball(
+                    i % 3 == 0 ? Moss.Darker(0.3f) : Soil.Darker(0.1f),
+                    new(Sin(i * 1.7f) * 19, 0.01f + 0.001f * i, 4 + (i * 23.3f) % (Depth - 8)),
+                    new Vector3(1.6f + (i % 4) * 0.5f, 0.02f, 1.2f + (i % 3) * 0.4f),
+                    16
+                )
+        )
+        .Repeat(
+            28,
+            (s, i) =>
+                s.Box(
+                    Soil.Lighter(0.12f),
+                    new(Sin(i * 0.35f) * 1.5f + (i % 2 - 0.5f) * 0.7f + 6 * Smooth(i / 27f), 0.03f, 1.4f + i * 2.1f),
+                    new(1.1f, 0.06f, 0.9f),
+                    0.04f,
+                    new(0, i * 23 % 30 - 15, 0)
+                )
+        )
+        .Repeat(40, (s, i) => Tuft(s, new(Sin(i * 2.3f) * 22, 0, 2 + (i * 17.7f) % (Depth - 4))))
+        .Repeat(30, (s, i) => Tuft(s, new(Sin(i * 1.9f) * 40, 0, -3 - (i * 7.7f) % 40)));
+
+    static float Smooth(float t) => t * t * (3 - 2 * t);
+
+    /// <summary>A bare, crooked tree.</summary>
+    static readonly Mesh DeadTree = new Shape(6)
+        .Rod(DeadWood, default, new(0.2f, 3.2f, 0), 0.3f, 0.14f)
+        .Rod(DeadWood, new(0.15f, 2.2f, 0), new(1.5f, 3.4f, 0.3f), 0.12f, 0.05f)
+        .Rod(DeadWood, new(0.2f, 2.8f, 0), new(-1.2f, 4, -0.2f), 0.11f, 0.04f)
+        .Rod(DeadWood, new(0.2f, 3.1f, 0), new(0.6f, 4.6f, 0.5f), 0.09f, 0.03f)
+        .Rod(DeadWood, new(1, 3, 0.2f), new(1.3f, 3.9f, -0.3f), 0.06f, 0.02f);
+
+    /// <summary>The way in: two pillars with a lantern on each.</summary>
+    static readonly Mesh Entrance = new Shape(8).BothSides(
+        (s, x) =>
+            s.Box(Stone, new(x * 6.4f, 1.4f, 0), new(1.2f, 2.8f, 1.2f), 0.08f)
+                .Box(Stone.Darker(0.15f), new(x * 6.4f, 2.9f, 0), new(1.5f, 0.3f, 1.5f), 0.05f)
+                .Ball(Paint.Glowing(Orange), new(x * 6.4f, 3.45f, 0), new Vector3(0.55f, 0.45f, 0.5f))
+                .Rod(Leaf, new(x * 6.4f, 3.85f, 0), new(x * 6.4f, 4.05f, 0), 0.06f)
+    );
 
     static readonly Mesh Wall = new Shape(6)
         .Box(Steel.Darker(0.2f), new(0, 0.5f, 0), new(1, 1, 1), 0.05f)
@@ -76,9 +123,9 @@ public static class HalloweenArena
         .BothSides((s, x) => s.Capsule(Ink, new(1.9f * x, 2, 0), new(2.6f * x, 1.2f, 0.5f), 0.28f));
 
     static readonly Mesh Pickup = new Shape(10)
-        .Ball(Paint.Glowing(Orange), new(0, 0.45f, 0), new Vector3(0.5f, 0.4f, 0.48f))
-        .Rod(Leaf, new(0, 0.8f, 0), new(0.05f, 1, 0), 0.07f, 0.05f, 5)
-        .Ring(Paint.Glowing(Warning), new(0, 0.03f, 0), 0.8f, 0.06f, sides: 16);
+        .Ball(Paint.Glowing(Orange), new(0, 0.6f, 0), new Vector3(0.72f, 0.56f, 0.68f))
+        .Rod(Leaf, new(0, 1.1f, 0), new(0.07f, 1.38f, 0), 0.1f, 0.07f, 5)
+        .Ring(Paint.Glowing(Warning), new(0, 0.03f, 0), 1.1f, 0.08f, sides: 20);
 
     static readonly AnimationSet KingMoves = new(
         Animations.Loop("PumpkinFence", 2.2f, (rig, t) => Bob(rig, 0.25f * Animations.Wave(t), 6 * Animations.Wave(t))),
@@ -174,6 +221,27 @@ public static class HalloweenArena
 
     static void Decorate(Node arena)
     {
+        arena.Model(Entrance, new(0, 0, -0.5f), name: "Entrance");
+        foreach (
+            var (x, z, yaw) in (ValueTuple<float, float, float>[])
+                [
+                    (-6, -6, 20),
+                    (6.5f, -11, -60),
+                    (-30, -14, 110),
+                    (31, 2, 200),
+                    (-9, 60, 150),
+                    (-20, 24, -30),
+                    (17, 14, 75),
+                    (-3, -16, 10),
+                ]
+        )
+            arena.Model(DeadTree, new(x, 0, z), name: "DeadTree").Node.Turned(0, yaw);
+        for (var i = 0; i < 6; i++)
+            arena
+                .Model(Grave, new(-22 + i * 8.8f + Sin(i) * 2, 0, -8 - (i * 5.3f) % 9), name: "Grave")
+                .Node.Turned(0, 180 + Sin(i * 2) * 30, Sin(i * 5) * 12);
+        foreach (var (x, z) in (ValueTuple<float, float>[])[(-4, 22), (5, 38), (-8, 50)])
+            arena.Model(Lantern, new(x, 0, z), name: "Lantern");
         for (var i = 0; i < 14; i++)
         {
             var place = new Vector3((i % 2 == 0 ? -1 : 1) * (9 + (i * 7.3f) % 12), 0, 8 + i * 3.8f);

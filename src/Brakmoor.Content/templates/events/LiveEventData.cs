@@ -107,7 +107,7 @@ public static class LiveEventData
         (data.eventSpecialGunActive, data.eventSpecialGunIndex) = (true, [Guns.Candy]);
         (data.eventSpecialSkyboxActive, data.eventSpecialSkyboxMaterial) = (
             true,
-            new Sky(Color.Hex(0x1A1036), Color.Hex(0x6B2D7A))
+            new Sky(Color.Hex(0x2A2060), Color.Hex(0x8A55A8))
         );
         (data.isLevelGroundMatChangable, data.levelGroundColor) = (true, Color.Hex(0x4A3B5C));
         data.levelPanelData =

@@ -17,8 +17,9 @@ public sealed partial class Town
         troops.Add(new ControllerAssemblyArea());
         var bosses = node.AddChild("BossArea", BossGridAt);
         bosses.Add(new ControllerAssemblyArea());
-        node.Sign("ARMY", 3, TroopGridAt + new Vector3(8, 1, 5));
-        node.Sign("BOSSES", 3, BossGridAt + new Vector3(5.6f, 1, 5));
+        // Over the front of each grid, clear of the pad of the lot behind the bosses'.
+        node.Sign("ARMY", 3, TroopGridAt + new Vector3(8, 1, 2.5f));
+        node.Sign("BOSSES", 3, BossGridAt + new Vector3(5.6f, 1, 2.5f));
 
         var generator = node.AddChild("Generator", GeneratorAt);
         var assembly = node.Add(

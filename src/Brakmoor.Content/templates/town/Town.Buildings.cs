@@ -60,7 +60,9 @@ public sealed partial class Town
         var pad = moneySlot.Model(TownModels.Pad, material: PadMaterial, name: "Pad").Node;
         pad.LocalScale = new(PadSize, 1, PadSize);
         moneySlot.Trigger(IdleTags.AreaSlot, new(PadSize, 5, PadSize));
+        // The pad's count stays readable over the avatar who stands on the pad to pay.
         var text = moneySlot.Sign("0/0", 2.6f, new(0, 4.5f, 0));
+        text.IsOnTop = true;
         var fill = WorldBar(
             moneySlot,
             new(-PadSize / 2, 0.35f, -PadSize / 2 - 0.8f),
@@ -128,8 +130,9 @@ public sealed partial class Town
     {
         var outline = node.Model(TownModels.Pad, material: SkipMaterial, name: "Outline").Node;
         outline.LocalScale = new(6, 1, 6);
-        node.Sign("SKIP", 2.6f, new(0, 6.4f, 0));
-        node.Sign("watch an ad", 2.4f, new(0, 2.6f, 0));
+        node.Model(TownModels.PlayMark, new(0, 0.25f, 0), name: "PlayMark");
+        node.Sign("SKIP", 2.6f, new(0, 8.6f, 0));
+        node.Sign("watch an ad", 2.4f, new(0, 5.8f, 0));
         var collider = node.Add(Collider.Box(new(6, 5, 6), new(0, 2.5f, 0)));
         node.Add(
             new RewardedOpenerSlot
@@ -147,7 +150,7 @@ public sealed partial class Town
     {
         var outline = node.AddChild("Outline");
         outline.Model(TownModels.Pad, material: ShopMaterial).Node.LocalScale = new(7, 1, 7);
-        outline.Sign("SHOP", 2.4f, new(0, 4.6f, 0));
+        outline.Sign("SHOP", 2.4f, new(0, 4.6f, 0)).IsOnTop = true;
         outline.Model(TownModels.Token, new(0, 0.6f, 0), name: "Mark").Node.Scaled(2.2f);
         var collider = node.Add(Collider.Box(new(7, 5, 7), new(0, 2.5f, 0)));
         node.Add(
@@ -166,6 +169,8 @@ public sealed partial class Town
         pad.LocalScale = new(PadSize, 1, PadSize);
         node.Trigger(IdleTags.AreaSlot, new(PadSize, 5, PadSize));
         node.Sign("REPAIR", 2.4f, new(0, 8.4f, 0));
+        var progress = node.Sign("0/0", 2.6f, new(0, 4.5f, 0));
+        progress.IsOnTop = true;
         node.Add(
             new InvasionFixSlot
             {
@@ -173,7 +178,7 @@ public sealed partial class Town
                 buildingID = building.upgradeData.upgradeId,
                 connectedBuilding = building,
                 slotSpriteBase = pad,
-                progressionText = node.Sign("0/0", 2.6f, new(0, 4.5f, 0)),
+                progressionText = progress,
                 fillImage = WorldBar(
                     node,
                     new(-PadSize / 2, 0.35f, -PadSize / 2 - 0.8f),

@@ -301,7 +301,7 @@ public sealed partial class Town
                 Far = 400,
             }
         );
-        node.Add(
+        var view = node.Add(
             new IdleCameraController
             {
                 idleCamera = camera,
@@ -312,6 +312,7 @@ public sealed partial class Town
                 startAnimDuration = 3.5f,
             }
         );
+        node.Add(new ReadableSigns { view = view, signs = Root });
         return node;
     }
 
