@@ -77,7 +77,7 @@ public static class LiveEventData
 
     static CustomEventData ColorMatch()
     {
-        var data = Event(CustomEventController.ColorMatch, "COLOURS");
+        var data = Event(CustomEventController.ColorMatch, "PAINT!");
         data.eventType = CustomEventDataType.ColorMatch;
         (data.buttonIconImage, data.buttonGrayedImage) = (EventIcons.Palette(), EventIcons.Palette(true));
         data.topTitleImageSprite = EventIcons.Palette();
