@@ -27,7 +27,7 @@ public sealed class TownScreens
         Popups = Canvas.Area("Popups");
 
         var play = Buttons.Button("Play", Helpful, At.Bottom(0, Hud.BannerHeight + 150, 360, 150));
-        play.Node.Picture(Icons.Play, At.Left(70, 7, 80, 80));
+        play.Node.Picture(Icons.Stickman, At.Left(70, 7, 84, 84));
         play.Node.Text("PLAY", 64, Ui.OnFace(left: 110));
         var playFace = play.Node.Patch(Ink, At.Fill(), 38, "Fade");
         playFace.Color = Ink.Faded(0);
