@@ -29,6 +29,9 @@ sealed class ColliderProxy(Collider collider) : IDynamicTreeProxy, IRayCastable
     public int Id { get; set; }
     public int Layer { get; set; }
     public bool IsInTree { get; set; }
+
+    /// <summary>Waiting in its layer's list of colliders that the tree has yet to take in.</summary>
+    public bool IsNewcomer { get; set; }
     public PaddedBox Shape { get; private set; }
     public Vector3 Position { get; private set; }
     public Quaternion Rotation { get; private set; }

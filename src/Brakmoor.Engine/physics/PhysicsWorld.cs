@@ -69,13 +69,16 @@ sealed class PhysicsWorld
 
         var tree = asked.Tree;
         var reach = tree.Nodes[tree.Root].ExpandedBox.AsJBoundingBox();
-        foreach (var collider in asking.Members)
+        var members = asking.Members;
+        var everyBounds = asking.Bounds;
+        for (var i = 0; i < members.Length; i++)
         {
-            var proxy = collider.Proxy;
-            var bounds = proxy.WorldBoundingBox;
+            ref readonly var bounds = ref everyBounds[i];
             if (JBoundingBox.Disjoint(bounds, reach))
                 continue;
 
+            var collider = members[i];
+            var proxy = collider.Proxy;
             asked.Query(bounds, candidates);
             foreach (var candidate in candidates)
             {

@@ -36,6 +36,27 @@ public class PhysicsTests
     }
 
     [Fact]
+    public void Colliders_switched_on_and_off_before_a_step_are_met_once_if_they_end_on_and_never_if_off()
+    {
+        using var app = Harness.StartEngine();
+
+        // The larger layer asks the other's tree, which is where a collider that has left could linger.
+        foreach (var x in new[] { 0, 50 })
+            Scene
+                .Root.AddChild(new Node("Squad") { Layer = 3, LocalPosition = new(x, 0, 0) })
+                .With(Body.Kinematic())
+                .With(Collider.Sphere(0.5f))
+                .Add(new Probe(calls));
+        var (flicker, gone) = (Ball("Flicker", default).Get<Collider>(), Ball("Gone", default).Get<Collider>());
+        foreach (var on in new[] { false, true, false, true })
+            (flicker.Enabled, gone.Enabled) = (on, !on);
+
+        app.Step(3);
+
+        Assert.Equal(["begin Flicker"], Contacts);
+    }
+
+    [Fact]
     public void A_contact_reaches_the_nearest_body_and_no_higher_and_layers_keep_pairs_apart()
     {
         using var app = Harness.StartEngine();
