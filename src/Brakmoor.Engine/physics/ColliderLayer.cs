@@ -18,6 +18,9 @@ sealed class ColliderLayer
     /// </summary>
     JBoundingBox[] bounds = [];
 
+    /// <summary>For each member, the step in which its body brought it up to date, so the layer can pass it by.</summary>
+    int[] refreshedIn = [];
+
     /// <summary>Colliders that joined since the tree was last brought up to date.</summary>
     readonly List<Collider> newcomers = [];
 
@@ -60,6 +63,12 @@ sealed class ColliderLayer
     public void Add(Collider collider)
     {
         colliders.Add(collider);
+        if (bounds.Length < colliders.Members.Length)
+        {
+            Array.Resize(ref bounds, 2 * colliders.Members.Length);
+            Array.Resize(ref refreshedIn, bounds.Length);
+        }
+        refreshedIn[colliders.Members.Length - 1] = 0;
         if (!collider.Proxy.IsNewcomer)
             newcomers.Add(collider);
         collider.Proxy.IsNewcomer = true;
@@ -78,21 +87,31 @@ sealed class ColliderLayer
         collider.Proxy.IsInTree = false;
     }
 
-    /// <summary>Takes the colliders' places from their nodes.</summary>
-    public void Refresh(bool sweep)
+    /// <summary>Takes the colliders' places from their nodes, but for those that their bodies took in this step.</summary>
+    /// <param name="step">The step under way, or 0 outside one.</param>
+    public void Refresh(bool sweep, int step = 0)
     {
         var members = Members;
-        if (bounds.Length < members.Length)
-            Array.Resize(ref bounds, 2 * members.Length);
         for (var i = 0; i < members.Length; i++)
-        {
-            var proxy = members[i].Proxy;
-            isTreeStale |= proxy.Refresh(sweep);
+            if (step == 0 || refreshedIn[i] != step)
+                Refresh(i, members[i].Proxy, sweep);
+    }
 
-            // Written every time: members change places as others leave, and one pushed out of a solid was refreshed
-            // on its own since.
-            bounds[i] = proxy.WorldBoundingBox;
-        }
+    /// <summary>Takes a swept collider's place just after its body has moved, while both are still in the cache.</summary>
+    public void Refresh(ColliderProxy proxy, int step)
+    {
+        var index = Index(proxy.Collider);
+        Refresh(index, proxy, sweep: true);
+        refreshedIn[index] = step;
+    }
+
+    void Refresh(int index, ColliderProxy proxy, bool sweep)
+    {
+        isTreeStale |= proxy.Refresh(sweep);
+
+        // Written every time: members change places as others leave, and one pushed out of a solid was refreshed on
+        // its own since.
+        bounds[index] = proxy.WorldBoundingBox;
     }
 
     bool Left(Collider collider)

@@ -42,6 +42,12 @@ sealed class ColliderProxy(Collider collider) : IDynamicTreeProxy, IRayCastable
     /// <summary>The collider's body if that is swept, kept so that the others never have to look at theirs.</summary>
     public Body? SweptBody { get; set; }
 
+    /// <summary>The next of the colliders that <see cref="SweptBody"/> brings up to date as it moves.</summary>
+    public ColliderProxy? nextOnBody;
+
+    /// <summary>In its swept body's list, for as long as it is enabled.</summary>
+    public bool IsOnBody { get; set; }
+
     public int SetIndex { get; set; } = -1;
     public int NodePtr { get; set; }
     public JVector Velocity => collider.Body is { IsKinematic: false } body ? body.Velocity : Vector3.Zero;

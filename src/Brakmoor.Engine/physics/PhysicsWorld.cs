@@ -12,7 +12,8 @@ sealed class PhysicsWorld
     readonly List<IDynamicTreeProxy> candidates = [];
     readonly List<(ColliderProxy Mover, ColliderProxy Solid)> blocked = [];
     readonly Contacts contacts = new();
-    int lastId;
+    int lastId,
+        steps;
 
     public Roster<Body> Bodies { get; } = new();
 
@@ -29,20 +30,41 @@ sealed class PhysicsWorld
         proxy.SweptBody = collider.Body is { IsSwept: true } body ? body : null;
         proxy.Refresh(sweep: false);
         this[proxy.Layer].Add(collider);
+
+        // With no body above its own, nothing else that the step moves can carry it, so its place is final as soon
+        // as its body has moved.
+        if (proxy.SweptBody is { } swept && swept.Node.Parent?.FindInParents<Body>() is null)
+            (proxy.nextOnBody, swept.firstSwept, proxy.IsOnBody) = (swept.firstSwept, proxy, true);
     }
 
     public void Remove(Collider collider)
     {
-        collider.Proxy.Id = 0;
-        this[collider.Proxy.Layer].Remove(collider);
+        var proxy = collider.Proxy;
+        proxy.Id = 0;
+        this[proxy.Layer].Remove(collider);
+        if (!proxy.IsOnBody)
+            return;
+
+        for (ref var link = ref proxy.SweptBody!.firstSwept; link is not null; link = ref link.nextOnBody)
+            if (link == proxy)
+            {
+                link = proxy.nextOnBody;
+                break;
+            }
+        (proxy.nextOnBody, proxy.IsOnBody) = (null, false);
     }
 
     public void Step(float seconds)
     {
+        var step = ++steps;
         foreach (var body in Bodies.Members)
+        {
             body.Integrate(seconds);
+            for (var swept = body.firstSwept; swept is not null; swept = swept.nextOnBody)
+                layers[swept.Layer]!.Refresh(swept, step);
+        }
         foreach (var layer in layers)
-            layer?.Refresh(sweep: true);
+            layer?.Refresh(sweep: true, step);
 
         for (var first = 0; first < LayerCount; first++)
         for (var second = first; second < LayerCount && InUse(first) is { } one; second++)
