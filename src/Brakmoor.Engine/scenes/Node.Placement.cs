@@ -6,6 +6,9 @@ public sealed partial class Node
     Quaternion worldRotation;
     bool isStale = true;
 
+    /// <summary>It and every node above it sit at the origin, unturned and unscaled, as containers mostly do.</summary>
+    bool isPlain;
+
     public Vector3 LocalPosition
     {
         get;
@@ -99,6 +102,10 @@ public sealed partial class Node
 
     public Vector3 ToLocal(Vector3 worldPoint)
     {
+        Refresh();
+        if (isPlain)
+            return worldPoint;
+
         var inParent = Parent?.ToLocal(worldPoint) ?? worldPoint;
         var offset = inParent - LocalPosition;
         if (!LocalRotation.IsIdentity)
@@ -144,10 +151,13 @@ public sealed partial class Node
         world.Z *= LocalScale.Z;
         world.Translation = LocalPosition;
         worldRotation = LocalRotation;
+        isPlain = LocalPosition == Vector3.Zero && LocalRotation.IsIdentity && LocalScale == Vector3.One;
         if (Parent is not null)
         {
-            world *= Parent.WorldMatrix;
-            worldRotation = Parent.worldRotation * LocalRotation;
+            Parent.Refresh();
+            isPlain &= Parent.isPlain;
+            if (!Parent.isPlain)
+                (world, worldRotation) = (world * Parent.world, Parent.worldRotation * LocalRotation);
         }
         PlacementVersion++;
     }
