@@ -9,6 +9,12 @@ public sealed partial class Node
     /// <summary>It and every node above it sit at the origin, unturned and unscaled, as containers mostly do.</summary>
     bool isPlain;
 
+    /// <summary>
+    /// The parent was plain when last asked, and has not moved since: then this node can be placed, and moved, without
+    /// a look at its parent, which for thousands of bullets in their own holders is a cache miss each.
+    /// </summary>
+    bool isUnderPlain;
+
     public Vector3 LocalPosition
     {
         get;
@@ -42,7 +48,7 @@ public sealed partial class Node
     public Vector3 Position
     {
         get => WorldMatrix.Translation;
-        set => LocalPosition = Parent?.ToLocal(value) ?? value;
+        set => LocalPosition = isUnderPlain ? value : Parent?.ToLocal(value) ?? value;
     }
 
     public Quaternion Rotation
@@ -129,6 +135,7 @@ public sealed partial class Node
     static Vector3 Divide(Vector3 value, Vector3 scale) =>
         Vector3.ConditionalSelect(Vector3.Equals(scale, Vector3.Zero), value, value / scale);
 
+    /// <summary>Its own placement has changed. A stale node's children are stale too, and know that it moved.</summary>
     void Moved()
     {
         if (isStale)
@@ -136,7 +143,14 @@ public sealed partial class Node
 
         isStale = true;
         foreach (var child in ChildSpan)
-            child.Moved();
+            child.ParentMoved();
+    }
+
+    /// <summary>A node above it has moved, or it has a new parent.</summary>
+    void ParentMoved()
+    {
+        isUnderPlain = false;
+        Moved();
     }
 
     void Refresh()
@@ -152,13 +166,14 @@ public sealed partial class Node
         world.Translation = LocalPosition;
         worldRotation = LocalRotation;
         isPlain = LocalPosition == Vector3.Zero && LocalRotation.IsIdentity && LocalScale == Vector3.One;
-        if (Parent is not null)
+        if (Parent is not null && !isUnderPlain)
         {
             Parent.Refresh();
-            isPlain &= Parent.isPlain;
-            if (!Parent.isPlain)
+            isUnderPlain = Parent.isPlain;
+            if (!isUnderPlain)
                 (world, worldRotation) = (world * Parent.world, Parent.worldRotation * LocalRotation);
         }
+        isPlain &= Parent is null || isUnderPlain;
         PlacementVersion++;
     }
 }
