@@ -21,10 +21,13 @@ sealed class ColliderLayer
     /// <summary>For each member, the step in which its body brought it up to date, so the layer can pass it by.</summary>
     int[] refreshedIn = [];
 
-    /// <summary>Colliders that joined since the tree was last brought up to date.</summary>
-    readonly List<Collider> newcomers = [];
+    readonly BoundsGrid grid = new();
+    bool isGridStale = true;
 
-    /// <summary>Pairs are found by queries, so the tree keeps none of its own.</summary>
+    /// <summary>Colliders that joined since the tree was last brought up to date.</summary>
+    readonly List<ColliderProxy> newcomers = [];
+
+    /// <summary>For the queries of <see cref="Physics"/>. Pairs are found through the grid, so it keeps none.</summary>
     readonly DynamicTree tree = new(static (_, _) => false);
     bool isTreeStale;
 
@@ -32,6 +35,18 @@ sealed class ColliderLayer
 
     /// <summary>The members' bounds as of the last <see cref="Refresh"/>.</summary>
     public ReadOnlySpan<JBoundingBox> Bounds => bounds.AsSpan(0, colliders.Members.Length);
+
+    /// <summary>The members' <see cref="Bounds"/> binned, for the broad phase.</summary>
+    public BoundsGrid Grid
+    {
+        get
+        {
+            if (isGridStale)
+                grid.Build(Bounds);
+            isGridStale = false;
+            return grid;
+        }
+    }
 
     /// <summary>One bit for each layer that this one passes through.</summary>
     public int Ignored { get; set; }
@@ -44,15 +59,10 @@ sealed class ColliderLayer
                 return tree;
 
             isTreeStale = false;
-            foreach (var collider in newcomers)
+            foreach (var newcomer in newcomers)
             {
-                var newcomer = collider.Proxy;
-                newcomer.IsNewcomer = false;
-                if (IsMember(collider) && !newcomer.IsInTree)
-                {
-                    tree.AddProxy(newcomer, active: true);
-                    newcomer.IsInTree = true;
-                }
+                tree.AddProxy(newcomer, active: true);
+                (newcomer.IsInTree, newcomer.NewcomerIndex) = (true, -1);
             }
             newcomers.Clear();
             tree.Update(multiThread: false, Time.RealDelta);
@@ -69,22 +79,28 @@ sealed class ColliderLayer
             Array.Resize(ref refreshedIn, bounds.Length);
         }
         refreshedIn[colliders.Members.Length - 1] = 0;
-        if (!collider.Proxy.IsNewcomer)
-            newcomers.Add(collider);
-        collider.Proxy.IsNewcomer = true;
-        isTreeStale = true;
-
-        // A layer that is never asked never takes its newcomers in, so those that have left are let go now and then.
-        if (newcomers.Count > 2 * colliders.Members.Length + 64)
-            newcomers.RemoveAll(Left);
+        var proxy = collider.Proxy;
+        (proxy.NewcomerIndex, isTreeStale, isGridStale) = (newcomers.Count, true, true);
+        newcomers.Add(proxy);
     }
 
     public void Remove(Collider collider)
     {
+        isGridStale = true;
         colliders.Remove(collider);
-        if (collider.Proxy.IsInTree)
-            tree.RemoveProxy(collider.Proxy);
-        collider.Proxy.IsInTree = false;
+        var proxy = collider.Proxy;
+        if (proxy.IsInTree)
+            tree.RemoveProxy(proxy);
+        proxy.IsInTree = false;
+
+        // One that leaves before the tree has taken it in is let go at once, so the list never holds on to an old scene.
+        if (proxy.NewcomerIndex >= 0)
+        {
+            var last = newcomers[^1];
+            newcomers[last.NewcomerIndex = proxy.NewcomerIndex] = last;
+            newcomers.RemoveAt(newcomers.Count - 1);
+            proxy.NewcomerIndex = -1;
+        }
     }
 
     /// <summary>Takes the colliders' places from their nodes, but for those that their bodies took in this step.</summary>
@@ -108,23 +124,14 @@ sealed class ColliderLayer
     void Refresh(int index, ColliderProxy proxy, bool sweep)
     {
         isTreeStale |= proxy.Refresh(sweep);
+        isGridStale = true;
 
         // Written every time: members change places as others leave, and one pushed out of a solid was refreshed on
         // its own since.
         bounds[index] = proxy.WorldBoundingBox;
     }
 
-    bool Left(Collider collider)
-    {
-        var left = !IsMember(collider) || collider.Proxy.IsInTree;
-        collider.Proxy.IsNewcomer &= !left;
-        return left;
-    }
-
     static int Index(Collider collider) => ((IRosterMember)collider).RosterIndex;
-
-    bool IsMember(Collider collider) =>
-        Index(collider) is var index && index < Members.Length && Members[index] == collider;
 
     /// <summary>Replaces the list's entries with the proxies whose bounds may reach into a box.</summary>
     public void Query(in JBoundingBox box, List<IDynamicTreeProxy> found)

@@ -30,8 +30,8 @@ sealed class ColliderProxy(Collider collider) : IDynamicTreeProxy, IRayCastable
     public int Layer { get; set; }
     public bool IsInTree { get; set; }
 
-    /// <summary>Waiting in its layer's list of colliders that the tree has yet to take in.</summary>
-    public bool IsNewcomer { get; set; }
+    /// <summary>Its place in its layer's list of colliders that the tree has yet to take in, or -1.</summary>
+    public int NewcomerIndex { get; set; } = -1;
     public PaddedBox Shape { get; private set; }
     public Vector3 Position { get; private set; }
     public Quaternion Rotation { get; private set; }

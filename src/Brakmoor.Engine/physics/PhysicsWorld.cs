@@ -9,7 +9,7 @@ sealed class PhysicsWorld
     public const int LayerCount = 32;
 
     readonly ColliderLayer?[] layers = new ColliderLayer?[LayerCount];
-    readonly List<IDynamicTreeProxy> candidates = [];
+    readonly List<int> candidates = [];
     readonly List<(ColliderProxy Mover, ColliderProxy Solid)> blocked = [];
     readonly Contacts contacts = new();
     int lastId,
@@ -83,16 +83,18 @@ sealed class PhysicsWorld
         contacts.Deliver();
     }
 
-    /// <summary>Each collider of the larger layer asks the smaller layer's tree.</summary>
+    /// <summary>Each collider of the larger layer asks the smaller layer's grid.</summary>
     void FindPairs(ColliderLayer asking, ColliderLayer asked)
     {
         if (asking.Members.Length < asked.Members.Length)
             (asking, asked) = (asked, asking);
 
-        var tree = asked.Tree;
-        var reach = tree.Nodes[tree.Root].ExpandedBox.AsJBoundingBox();
+        var grid = asked.Grid;
+        var reach = grid.Reach;
         var members = asking.Members;
         var everyBounds = asking.Bounds;
+        var others = asked.Members;
+        var otherBounds = asked.Bounds;
         for (var i = 0; i < members.Length; i++)
         {
             ref readonly var bounds = ref everyBounds[i];
@@ -101,16 +103,12 @@ sealed class PhysicsWorld
 
             var collider = members[i];
             var proxy = collider.Proxy;
-            asked.Query(bounds, candidates);
-            foreach (var candidate in candidates)
+            grid.Query(bounds, otherBounds, candidates);
+            foreach (var index in candidates)
             {
                 // Within one layer, each pair is found from both ends.
-                var other = (ColliderProxy)candidate;
-                if (
-                    other.Collider.Body != collider.Body
-                    && (asking != asked || proxy.Id < other.Id)
-                    && !JBoundingBox.Disjoint(bounds, other.WorldBoundingBox)
-                )
+                var other = others[index].Proxy;
+                if (other.Collider.Body != collider.Body && (asking != asked || proxy.Id < other.Id))
                     Examine(proxy, other);
             }
         }
