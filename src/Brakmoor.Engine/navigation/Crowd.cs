@@ -6,6 +6,9 @@ sealed class Crowd
     const int Passes = 2;
     const int GridSide = 128;
 
+    /// <summary>How far apart, in cells, two layers' corners of the grid are.</summary>
+    const int LayerShift = 37;
+
     /// <summary>The fastest that a crush can shove anyone, in units a second.</summary>
     const float MaxShoveSpeed = 12;
 
@@ -16,6 +19,7 @@ sealed class Crowd
     const float InTheWay = 0.6f;
 
     readonly int[] firstInCell = new int[GridSide * GridSide];
+    readonly float[] cellSizes = new float[PhysicsWorld.LayerCount];
     Walker[] walkers = [];
 
     public Roster<NavAgent> Agents { get; } = new();
@@ -26,16 +30,18 @@ sealed class Crowd
         if (walkers.Length < agents.Length)
             walkers = new Walker[agents.Length * 2];
 
-        var widest = 0.1f;
+        // Agents of different layers never meet, so each layer's cells fit its own widest agent.
+        cellSizes.AsSpan().Fill(0.2f);
         for (var i = 0; i < agents.Length; i++)
         {
             walkers[i] = Walk(agents[i], seconds);
-            widest = MathF.Max(widest, agents[i].Radius);
+            ref var cellSize = ref cellSizes[walkers[i].Layer];
+            cellSize = MathF.Max(cellSize, 2 * agents[i].Radius);
         }
 
         var crowd = walkers.AsSpan(0, agents.Length);
         for (var pass = 0; pass < Passes; pass++)
-            Separate(crowd, 2 * widest);
+            Separate(crowd);
 
         for (var i = 0; i < agents.Length; i++)
             Settle(agents[i], crowd[i], MaxShoveSpeed * seconds, surface);
@@ -78,22 +84,27 @@ sealed class Crowd
         agent.IsBlocked = walker.IsBlocked;
     }
 
-    /// <summary>The grid wraps round, so far-apart agents may share a cell; the distance test sorts them out.</summary>
-    static int Cell(int x, int y) => (x & (GridSide - 1)) * GridSide + (y & (GridSide - 1));
+    /// <summary>
+    /// The grid wraps round, so far-apart agents may share a cell, as may agents of two layers; the tests in
+    /// <see cref="PushApart"/> sort them out. Each layer's cells start at their own corner of the grid.
+    /// </summary>
+    static int Cell(int x, int y, int layer) =>
+        ((x + LayerShift * layer) & (GridSide - 1)) * GridSide + ((y + LayerShift * layer) & (GridSide - 1));
 
     /// <summary>Each walker meets those already entered in the grid and then joins them, so a pair meets once.</summary>
-    void Separate(Span<Walker> crowd, float cellSize)
+    void Separate(Span<Walker> crowd)
     {
         for (var i = 0; i < crowd.Length; i++)
         {
             ref var walker = ref crowd[i];
+            var (cellSize, layer) = (cellSizes[walker.Layer], walker.Layer);
             var (x, y) = ((int)MathF.Floor(walker.At.X / cellSize), (int)MathF.Floor(walker.At.Y / cellSize));
             for (var dx = -1; dx <= 1; dx++)
             for (var dy = -1; dy <= 1; dy++)
-            for (var link = firstInCell[Cell(x + dx, y + dy)]; link != 0; link = crowd[link - 1].Next)
+            for (var link = firstInCell[Cell(x + dx, y + dy, layer)]; link != 0; link = crowd[link - 1].Next)
                 PushApart(ref walker, ref crowd[link - 1], i);
 
-            walker.Cell = Cell(x, y);
+            walker.Cell = Cell(x, y, layer);
             walker.Next = firstInCell[walker.Cell];
             firstInCell[walker.Cell] = i + 1;
         }

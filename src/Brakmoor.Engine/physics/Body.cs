@@ -32,6 +32,9 @@ public sealed class Body : Component, IRosterMember
 
     /// <summary>How far the last step moved it.</summary>
     internal Vector3 Travel { get; private set; }
+
+    /// <summary>The first of its colliders whose places the world works out as soon as it has moved this body.</summary>
+    internal ColliderProxy? firstSwept;
     int IRosterMember.RosterIndex { get; set; }
     bool isEnabled,
         isStepped;

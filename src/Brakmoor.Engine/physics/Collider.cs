@@ -6,7 +6,13 @@ namespace Brakmoor.Engine;
 /// </summary>
 public sealed class Collider : Component, IRosterMember
 {
-    Collider(Vector3 size, float radius, Vector3 center) => (Size, Radius, Center) = (size, radius, center);
+    Collider(Vector3 size, float radius, Vector3 center)
+    {
+        (Size, Radius, Center) = (size, radius, center);
+
+        // Made here rather than when first enabled, so that it lies next to its collider in memory.
+        Proxy = new ColliderProxy(this);
+    }
 
     /// <summary>The box at the core of the shape, which <see cref="Radius"/> pads on every side.</summary>
     public Vector3 Size
@@ -35,7 +41,7 @@ public sealed class Collider : Component, IRosterMember
     public string Tag => Node.Tag;
 
     internal int ShapeVersion { get; private set; }
-    internal ColliderProxy Proxy => field ??= new ColliderProxy(this);
+    internal ColliderProxy Proxy { get; }
     int IRosterMember.RosterIndex { get; set; }
 
     public static Collider Box(Vector3 size, Vector3 center = default) => new(size, 0, center);

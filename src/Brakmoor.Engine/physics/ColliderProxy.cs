@@ -29,6 +29,9 @@ sealed class ColliderProxy(Collider collider) : IDynamicTreeProxy, IRayCastable
     public int Id { get; set; }
     public int Layer { get; set; }
     public bool IsInTree { get; set; }
+
+    /// <summary>Its place in its layer's list of colliders that the tree has yet to take in, or -1.</summary>
+    public int NewcomerIndex { get; set; } = -1;
     public PaddedBox Shape { get; private set; }
     public Vector3 Position { get; private set; }
     public Quaternion Rotation { get; private set; }
@@ -38,6 +41,12 @@ sealed class ColliderProxy(Collider collider) : IDynamicTreeProxy, IRayCastable
 
     /// <summary>The collider's body if that is swept, kept so that the others never have to look at theirs.</summary>
     public Body? SweptBody { get; set; }
+
+    /// <summary>The next of the colliders that <see cref="SweptBody"/> brings up to date as it moves.</summary>
+    public ColliderProxy? nextOnBody;
+
+    /// <summary>In its swept body's list, for as long as it is enabled.</summary>
+    public bool IsOnBody { get; set; }
 
     public int SetIndex { get; set; } = -1;
     public int NodePtr { get; set; }

@@ -9,10 +9,11 @@ sealed class PhysicsWorld
     public const int LayerCount = 32;
 
     readonly ColliderLayer?[] layers = new ColliderLayer?[LayerCount];
-    readonly List<IDynamicTreeProxy> candidates = [];
+    readonly List<int> candidates = [];
     readonly List<(ColliderProxy Mover, ColliderProxy Solid)> blocked = [];
     readonly Contacts contacts = new();
-    int lastId;
+    int lastId,
+        steps;
 
     public Roster<Body> Bodies { get; } = new();
 
@@ -29,20 +30,41 @@ sealed class PhysicsWorld
         proxy.SweptBody = collider.Body is { IsSwept: true } body ? body : null;
         proxy.Refresh(sweep: false);
         this[proxy.Layer].Add(collider);
+
+        // With no body above its own, nothing else that the step moves can carry it, so its place is final as soon
+        // as its body has moved.
+        if (proxy.SweptBody is { } swept && swept.Node.Parent?.FindInParents<Body>() is null)
+            (proxy.nextOnBody, swept.firstSwept, proxy.IsOnBody) = (swept.firstSwept, proxy, true);
     }
 
     public void Remove(Collider collider)
     {
-        collider.Proxy.Id = 0;
-        this[collider.Proxy.Layer].Remove(collider);
+        var proxy = collider.Proxy;
+        proxy.Id = 0;
+        this[proxy.Layer].Remove(collider);
+        if (!proxy.IsOnBody)
+            return;
+
+        for (ref var link = ref proxy.SweptBody!.firstSwept; link is not null; link = ref link.nextOnBody)
+            if (link == proxy)
+            {
+                link = proxy.nextOnBody;
+                break;
+            }
+        (proxy.nextOnBody, proxy.IsOnBody) = (null, false);
     }
 
     public void Step(float seconds)
     {
+        var step = ++steps;
         foreach (var body in Bodies.Members)
+        {
             body.Integrate(seconds);
+            for (var swept = body.firstSwept; swept is not null; swept = swept.nextOnBody)
+                layers[swept.Layer]!.Refresh(swept, step);
+        }
         foreach (var layer in layers)
-            layer?.Refresh(sweep: true);
+            layer?.Refresh(sweep: true, step);
 
         for (var first = 0; first < LayerCount; first++)
         for (var second = first; second < LayerCount && InUse(first) is { } one; second++)
@@ -61,31 +83,32 @@ sealed class PhysicsWorld
         contacts.Deliver();
     }
 
-    /// <summary>Each collider of the larger layer asks the smaller layer's tree.</summary>
+    /// <summary>Each collider of the larger layer asks the smaller layer's grid.</summary>
     void FindPairs(ColliderLayer asking, ColliderLayer asked)
     {
         if (asking.Members.Length < asked.Members.Length)
             (asking, asked) = (asked, asking);
 
-        var tree = asked.Tree;
-        var reach = tree.Nodes[tree.Root].ExpandedBox.AsJBoundingBox();
-        foreach (var collider in asking.Members)
+        var grid = asked.Grid;
+        var reach = grid.Reach;
+        var members = asking.Members;
+        var everyBounds = asking.Bounds;
+        var others = asked.Members;
+        var otherBounds = asked.Bounds;
+        for (var i = 0; i < members.Length; i++)
         {
-            var proxy = collider.Proxy;
-            var bounds = proxy.WorldBoundingBox;
+            ref readonly var bounds = ref everyBounds[i];
             if (JBoundingBox.Disjoint(bounds, reach))
                 continue;
 
-            asked.Query(bounds, candidates);
-            foreach (var candidate in candidates)
+            var collider = members[i];
+            var proxy = collider.Proxy;
+            grid.Query(bounds, otherBounds, candidates);
+            foreach (var index in candidates)
             {
                 // Within one layer, each pair is found from both ends.
-                var other = (ColliderProxy)candidate;
-                if (
-                    other.Collider.Body != collider.Body
-                    && (asking != asked || proxy.Id < other.Id)
-                    && !JBoundingBox.Disjoint(bounds, other.WorldBoundingBox)
-                )
+                var other = others[index].Proxy;
+                if (other.Collider.Body != collider.Body && (asking != asked || proxy.Id < other.Id))
                     Examine(proxy, other);
             }
         }

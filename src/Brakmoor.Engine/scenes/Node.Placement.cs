@@ -6,6 +6,15 @@ public sealed partial class Node
     Quaternion worldRotation;
     bool isStale = true;
 
+    /// <summary>It and every node above it sit at the origin, unturned and unscaled, as containers mostly do.</summary>
+    bool isPlain;
+
+    /// <summary>
+    /// The parent was plain when last asked, and has not moved since: then this node can be placed, and moved, without
+    /// a look at its parent, which for thousands of bullets in their own holders is a cache miss each.
+    /// </summary>
+    bool isUnderPlain;
+
     public Vector3 LocalPosition
     {
         get;
@@ -39,7 +48,7 @@ public sealed partial class Node
     public Vector3 Position
     {
         get => WorldMatrix.Translation;
-        set => LocalPosition = Parent?.ToLocal(value) ?? value;
+        set => LocalPosition = isUnderPlain ? value : Parent?.ToLocal(value) ?? value;
     }
 
     public Quaternion Rotation
@@ -99,6 +108,10 @@ public sealed partial class Node
 
     public Vector3 ToLocal(Vector3 worldPoint)
     {
+        Refresh();
+        if (isPlain)
+            return worldPoint;
+
         var inParent = Parent?.ToLocal(worldPoint) ?? worldPoint;
         var offset = inParent - LocalPosition;
         if (!LocalRotation.IsIdentity)
@@ -122,6 +135,7 @@ public sealed partial class Node
     static Vector3 Divide(Vector3 value, Vector3 scale) =>
         Vector3.ConditionalSelect(Vector3.Equals(scale, Vector3.Zero), value, value / scale);
 
+    /// <summary>Its own placement has changed. A stale node's children are stale too, and know that it moved.</summary>
     void Moved()
     {
         if (isStale)
@@ -129,7 +143,14 @@ public sealed partial class Node
 
         isStale = true;
         foreach (var child in ChildSpan)
-            child.Moved();
+            child.ParentMoved();
+    }
+
+    /// <summary>A node above it has moved, or it has a new parent.</summary>
+    void ParentMoved()
+    {
+        isUnderPlain = false;
+        Moved();
     }
 
     void Refresh()
@@ -144,11 +165,15 @@ public sealed partial class Node
         world.Z *= LocalScale.Z;
         world.Translation = LocalPosition;
         worldRotation = LocalRotation;
-        if (Parent is not null)
+        isPlain = LocalPosition == Vector3.Zero && LocalRotation.IsIdentity && LocalScale == Vector3.One;
+        if (Parent is not null && !isUnderPlain)
         {
-            world *= Parent.WorldMatrix;
-            worldRotation = Parent.worldRotation * LocalRotation;
+            Parent.Refresh();
+            isUnderPlain = Parent.isPlain;
+            if (!isUnderPlain)
+                (world, worldRotation) = (world * Parent.world, Parent.worldRotation * LocalRotation);
         }
+        isPlain &= Parent is null || isUnderPlain;
         PlacementVersion++;
     }
 }

@@ -60,7 +60,7 @@ public sealed partial class Node(string name = "Node")
         Parent?.children!.Remove(this);
         Parent = parent;
         (parent.children ??= []).Add(this);
-        Moved();
+        ParentMoved();
         if (keepWorld)
             (Position, Rotation, WorldScale) = world;
         RefreshActive();

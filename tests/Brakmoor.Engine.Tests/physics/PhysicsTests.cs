@@ -36,6 +36,63 @@ public class PhysicsTests
     }
 
     [Fact]
+    public void Colliders_switched_on_and_off_before_a_step_are_met_once_if_they_end_on_and_never_if_off()
+    {
+        using var app = Harness.StartEngine();
+
+        // The larger layer asks the other, whose lists and tree are where a collider that has left could linger.
+        foreach (var x in new[] { 0, 50 })
+            Scene
+                .Root.AddChild(new Node("Squad") { Layer = 3, LocalPosition = new(x, 0, 0) })
+                .With(Body.Kinematic())
+                .With(Collider.Sphere(0.5f))
+                .Add(new Probe(calls));
+        var (flicker, gone) = (Ball("Flicker", default).Get<Collider>(), Ball("Gone", default).Get<Collider>());
+        foreach (var on in new[] { false, true, false, true })
+            (flicker.Enabled, gone.Enabled) = (on, !on);
+
+        app.Step(3);
+        List<Collider> found = [];
+        Physics.OverlapSphere(default, 1, 1, found);
+
+        Assert.Equal(["begin Flicker"], Contacts);
+        Assert.Same(flicker, Assert.Single(found));
+    }
+
+    [Fact]
+    public void A_floor_wider_than_the_grid_and_a_ball_far_out_are_met_like_any_other()
+    {
+        using var app = Harness.StartEngine();
+        Scene.Root.AddChild("Floor", new(0, -1, 0)).Add(Collider.Box(new(400, 2, 400)));
+        Ball("Ball", new(3, 0, 0));
+        Ball("Far", new(1e9f, 0, 0));
+
+        // Small ones on both sides, off the floor: the floor's layer has the narrow cells and is the one asked.
+        for (var i = 0; i < 10; i++)
+            Ball("Spare", new(i * 3, 0, 300));
+        var bystanders = Enumerable.Range(0, 16).Select(i => ($"Crowd{i}", new Vector3(i * 3, 0, -300)));
+        var probes = new[] { ("Near", new Vector3(3, 0, 0)), ("Out", new(1e9f, 0, 0)), ("Middle", new(50, 0, 0)) };
+        foreach (var (name, place) in probes.Append(("Rear", new(-80, 0, 0))).Concat(bystanders))
+            Scene
+                .Root.AddChild(new Node(name) { Layer = 3, LocalPosition = place })
+                .With(Body.Kinematic())
+                .With(Collider.Sphere(0.5f))
+                .Add(new Probe(calls, $"{name} "));
+
+        app.Step();
+
+        string[] met =
+        [
+            "Middle begin Floor",
+            "Near begin Ball",
+            "Near begin Floor",
+            "Out begin Far",
+            "Rear begin Floor",
+        ];
+        Assert.Equal(met, calls.Where(call => call.Contains("begin")).Order());
+    }
+
+    [Fact]
     public void A_contact_reaches_the_nearest_body_and_no_higher_and_layers_keep_pairs_apart()
     {
         using var app = Harness.StartEngine();

@@ -106,6 +106,33 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void A_node_in_a_plain_container_follows_the_container_once_it_moves_even_straight_after_its_own_move()
+    {
+        using var app = Harness.StartEngine();
+        var container = Scene.Root.AddChild("Container");
+        var node = container.AddChild("Node");
+        var tip = node.AddChild("Tip", new(0, 1, 0));
+        node.Position = new(1, 0, 0);
+        Near.Equal(new(1, 1, 0), tip.Position);
+
+        node.Position = new(2, 0, 0);
+        container.LocalPosition = new(0, 0, 10);
+        Near.Equal(new(2, 1, 10), tip.Position);
+
+        container.Euler = new(0, 90, 0);
+        node.Position = new(0, 0, 10);
+        Near.Equal(new(0, 0, 0), node.LocalPosition);
+        node.Position = new(3, 0, 10);
+        Near.Equal(new(0, 0, 3), node.LocalPosition);
+
+        container.Place(default, Quaternion.Identity);
+        node.SetParent(Scene.Root.AddChild("Shelf", new(0, 5, 0)));
+        node.Position = new(4, 5, 0);
+        Near.Equal(new(4, 0, 0), node.LocalPosition);
+        Near.Equal(new(4, 6, 0), tip.Position);
+    }
+
+    [Fact]
     public void A_scene_singleton_is_found_or_made_and_complains_once_of_a_twin()
     {
         using var app = Harness.StartEngine();
