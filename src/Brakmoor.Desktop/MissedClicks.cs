@@ -6,7 +6,7 @@ namespace Brakmoor.Desktop;
 /// library saw in it. The two come on separate connections, so a press may reach either one a poll before the other:
 /// a press that the library has not seen by the poll after the one in which it arrived, and that ended, was lost.
 /// </summary>
-sealed class MissedClicks
+public sealed class MissedClicks
 {
     /// <summary>The system's presses that the library has not seen, oldest first, by the poll in which each arrived.</summary>
     readonly List<(long Poll, bool IsReleased)> unseen = [];
@@ -38,15 +38,21 @@ sealed class MissedClicks
     /// <returns>How many clicks to report before what the library saw, as each was a press and a release.</returns>
     public int Poll(bool isPressed, bool isDown)
     {
+        var lost = 0;
         if (isPressed && unseen.Count > 0)
+        {
+            // The library saw the latest press, so those before it began and ended since its last poll.
             unseen.RemoveAt(unseen.Count - 1);
+            foreach (var press in unseen)
+                lost += press.IsReleased ? 1 : 0;
+            unseen.Clear();
+        }
         else if (isPressed)
             aheadSince = poll;
 
-        // A press that is still held, or ended under a hold that the library goes on with, is not the library's to lose.
-        var lost = 0;
+        // A press that is still held, or that ended under a hold the library goes on with, is not the library's to lose.
         for (; unseen.Count > 0 && unseen[0].Poll < poll; unseen.RemoveAt(0))
-            if (unseen[0].IsReleased && (isPressed || !isDown))
+            if (unseen[0].IsReleased && !isDown)
                 lost++;
         poll++;
         return lost;
