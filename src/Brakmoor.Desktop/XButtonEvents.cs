@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Brakmoor.Desktop;
@@ -19,6 +20,9 @@ sealed unsafe class XButtonEvents : IDisposable
     const int AllMasterDevices = 1;
     const int RawButtonPress = 15;
     const int RawButtonRelease = 16;
+
+    /// <summary>The server answered the last request with an error.</summary>
+    static bool wasRefused;
 
     readonly nint display;
     readonly int extension;
@@ -51,7 +55,7 @@ sealed unsafe class XButtonEvents : IDisposable
         if (display == 0)
             return null;
 
-        // Raw events reach every client that asks, also while another holds the pointer, from the second minor version.
+        // From version 2.1 on, raw events reach every client that asks, also while another one holds the pointer.
         int extension,
             firstEvent,
             firstError,
@@ -71,15 +75,27 @@ sealed unsafe class XButtonEvents : IDisposable
                 XQueryExtension(display, name, &extension, &firstEvent, &firstError)
                 && XIQueryVersion(display, &major, &minor) == 0
                 && (major, minor) is (> 2, _) or (2, >= 1)
-                && XISelectEvents(display, XDefaultRootWindow(display), &selection, 1) == 0
             )
             {
-                XFlush(display);
-                return new XButtonEvents(display, extension);
+                // The server answers an error later, and by default the program would end on it.
+                wasRefused = false;
+                var previous = XSetErrorHandler(&OnError);
+                var isSelected = XISelectEvents(display, XDefaultRootWindow(display), &selection, 1) == 0;
+                XSync(display, discard: false);
+                XSetErrorHandler(previous);
+                if (isSelected && !wasRefused)
+                    return new XButtonEvents(display, extension);
             }
 
         XCloseDisplay(display);
         return null;
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static int OnError(nint display, nint error)
+    {
+        wasRefused = true;
+        return 0;
     }
 
     /// <summary>Takes the next press or release that has arrived, without waiting for one.</summary>
@@ -163,7 +179,12 @@ sealed unsafe class XButtonEvents : IDisposable
     static extern bool XQueryExtension(nint display, byte* name, int* opcode, int* firstEvent, int* firstError);
 
     [DllImport(X)]
-    static extern int XFlush(nint display);
+    static extern int XSync(nint display, bool discard);
+
+    [DllImport(X)]
+    static extern delegate* unmanaged[Cdecl]<nint, nint, int> XSetErrorHandler(
+        delegate* unmanaged[Cdecl]<nint, nint, int> handler
+    );
 
     [DllImport(X)]
     static extern int XPending(nint display);
