@@ -24,7 +24,7 @@ static class GameLoop
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
         using var audio = new AudioOutput();
-        var input = new InputPump();
+        using var input = new InputPump();
         var (last, owed) = (Stopwatch.GetTimestamp(), 0.0);
 
         while (!stop.IsCancellationRequested && !Raylib.WindowShouldClose())
@@ -39,6 +39,7 @@ static class GameLoop
             {
                 Thread.Sleep(50);
                 Raylib.PollInputEvents();
+                input.Skip();
                 continue;
             }
 

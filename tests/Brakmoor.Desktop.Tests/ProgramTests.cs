@@ -12,13 +12,9 @@ public sealed class ProgramTests : IDisposable
         using var game = new RunningGame(folder);
         List<(int X, int Y)> Squad() =>
             game.Pixels(70, 490, 400, 70, (r, g, b) => r < 80 && g is > 90 and < 160 && b > 190);
-        int Road() => game.Pixels(120, 250, 300, 150, (r, g, b) => r > 215 && g > 205 && b > 180).Count;
 
-        game.Until(
-            "the title",
-            () => game.Pixels(0, 150, 540, 100, (r, g, b) => r > 240 && g is > 180 and < 220 && b < 90).Count > 5000
-        );
-        game.Until("a stickman on a pale road", () => Road() > 30_000 && Squad().Count is > 100 and < 3000);
+        AwaitStartScreen(game);
+        game.Until("a stickman", () => Squad().Count is > 100 and < 3000);
         Thread.Sleep(1000);
         Assert.InRange(Squad().Average(pixel => pixel.X), 255, 285);
 
@@ -44,6 +40,28 @@ public sealed class ProgramTests : IDisposable
         Assert.Contains("app_closed", File.ReadAllText(Path.Combine(folder, "journal.jsonl")));
     }
 
+    [WindowFact]
+    public void A_click_too_brief_for_a_frame_reaches_the_game_once()
+    {
+        using var game = new RunningGame(folder);
+        bool IsSettingsOpen() =>
+            game.Pixels(100, 605, 340, 20, (r, g, b) => r > 250 && g is > 238 and < 252 && b is > 212 and < 232).Count
+            > 4000;
+        AwaitStartScreen(game);
+        Thread.Sleep(1000);
+
+        game.Mouse(45, 42, "click", "1");
+        game.Until("the settings", IsSettingsOpen);
+        game.Mouse(195, 444, "click", "1");
+        game.Until("the sound switched off", () => game.Stored("Sound") == 0);
+        game.Mouse(195, 444, "mousedown", "1", "sleep", "0.1", "mouseup", "1");
+        game.Until("the sound switched on by a held click", () => game.Stored("Sound") == 1);
+        game.Mouse(446, 338, "click", "1");
+        game.Until("the settings closed", () => !IsSettingsOpen());
+        game.Mouse(270, 700, "click", "1");
+        game.Until("the level start", () => game.Stored("zembra_level_start_count") == 1);
+    }
+
     [Theory]
     [InlineData("--fast", "--fast")]
     [InlineData("--seed", "--seed", "many")]
@@ -63,6 +81,19 @@ public sealed class ProgramTests : IDisposable
 
     [WindowFact]
     public void No_display_is_one_line() => AssertRefused(new(folder, hasDisplay: false), "no display");
+
+    /// <summary>The title, then the pale road of level 1 behind it.</summary>
+    static void AwaitStartScreen(RunningGame game)
+    {
+        game.Until(
+            "the title",
+            () => game.Pixels(0, 150, 540, 100, (r, g, b) => r > 240 && g is > 180 and < 220 && b < 90).Count > 5000
+        );
+        game.Until(
+            "a pale road",
+            () => game.Pixels(120, 250, 300, 150, (r, g, b) => r > 215 && g > 205 && b > 180).Count > 30_000
+        );
+    }
 
     static void AssertRefused(RunningGame game, string reason)
     {
