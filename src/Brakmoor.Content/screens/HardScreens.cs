@@ -65,8 +65,9 @@ public static class HardScreens
         controller._disabledImage.Patch(Ink.Faded(0.6f), radius: 40).BlocksInput = true;
         controller._disabledImage.Picture(Icons.Lock, At.Center(-250, 0, 130, 130));
         controller._disabledImage.Text("Beat your next\nnormal level first", 44, At.Center(90, 0, 460, 130));
-        normal.Does(controller.SelectNormalLevel);
-        hard.Does(controller.SelectHardLevel);
+        // Choosing the road already taken just closes the panel, so the tap is never lost.
+        normal.Does(controller.SelectNormalLevel).Does(controller.ClosePanel);
+        hard.Does(controller.SelectHardLevel).Does(controller.ClosePanel);
         card.Prose(
             "Hard levels are a second run through the road, with fiercer hordes and more gold.",
             38,
