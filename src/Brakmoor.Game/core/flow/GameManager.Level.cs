@@ -19,7 +19,9 @@ public sealed partial class GameManager
 
         if (CustomEventController.isPlayingEventLevel)
             CloseLevelParent();
-        textLevelCounter.Text = BonusLevelController.isPlayingBonusLevel ? "Bonus Level" : $"Level {DisplayedLevel}";
+        textLevelCounter.Text = BonusLevelController.isPlayingBonusLevel
+            ? "Bonus Level"
+            : UILevelText.Caption(DisplayedLevel);
         VessaGamesManager.Vibrate(VibrateTypes.Rigid);
         Report(EventTypes.Start);
 
