@@ -69,12 +69,15 @@ public static class AdScreens
     {
         var canvas = Ui.NewCanvas("MediationDebugger", LocalAds.FullScreenOrder);
         var backdrop = canvas.Dim(0.95f);
-        var card = canvas.Card(At.Center(0, 0, 960, 1000), "Mediation");
+        // Sized for the report's usual dozen lines, which the label centres in its height.
+        var card = canvas.Card(At.Center(0, 0, 960, 980), "Mediation");
+        card.Prose("Each ad format, its unit and what it holds, kept up to date.", 36, At.Top(0, -150, 860, 60));
+        card.Patch(Sand, At.Fill(36, 50, 36, 210), 30);
         return canvas.With(
             new MediationDebuggerView
             {
                 backdrop = backdrop,
-                report = card.Prose("", 34, At.Fill(50, 40, 50, 90), Align.Left),
+                report = card.Prose("", 34, At.Fill(70, 70, 70, 230), Align.Left),
                 closeButton = card.CloseButton(),
             }
         );

@@ -26,8 +26,11 @@ static class ChestScreen
 
         var hint = card.Prose("Tap a chest!", 48, At.Bottom(0, 112, 600, 70)).Node;
         var keys = Keys(card, At.Bottom(0, 262, 440, 130));
-        var (popup, prizeCard) = panel.Popup("BestPrize", "BEST PRIZE!", 800, 940, Gold);
-        prizeCard.Picture(Icons.Rays, At.Center(0, 110, 560, 560), Warning.Faded(0.55f)).Node.Spins(14);
+        // The prize's card lies exactly over the chests' card, so the two never show as a stack.
+        var (popup, prizeCard) = panel.Popup("BestPrize", "BEST PRIZE!", 960, 1300, Gold);
+        prizeCard.LocalPosition = card.LocalPosition;
+        prizeCard.Picture(Icons.Rays, At.Center(0, 140, 700, 700), Warning.Faded(0.55f)).Node.Spins(14);
+        prizeCard.Prose("All six chests are open. This is yours:", 44, At.Top(0, -150, 800, 70));
         var controller = new ChestPanelController
         {
             bestPrizeIcon = showcase.Node.Picture(null, At.Left(180, 0, 250, 250)),
@@ -36,13 +39,13 @@ static class ChestScreen
             rewardedButton = card.AdButton("MoreKeys", "+3 keys", At.Bottom(206, 106, 430, 136)).Hidden().Node,
             laterButton = card.TextButton("Close", "Later", Friend, At.Bottom(-236, 106, 370, 136)).Hidden().Node,
             bestPrizePopup = popup,
-            bestPrizePopupImage = prizeCard.Picture(null, At.Center(0, 110, 460, 460)),
-            bestPrizePopupName = prizeCard.Text("", 72, At.Center(0, -216, 700, 90)),
+            bestPrizePopupImage = prizeCard.Picture(null, At.Center(0, 140, 560, 560)),
+            bestPrizePopupName = prizeCard.Text("", 80, At.Center(0, -250, 800, 100)),
         };
 
         controller.rewardedButton.Get<Button>().Does(controller.WatchRewarded);
         controller.laterButton.Get<Button>().Does(controller.ClosePanel);
-        prizeCard.TextButton("Close", "Claim", Helpful, At.Bottom(0, 110, 440, 140)).Does(controller.ClosePopupPanel);
+        prizeCard.TextButton("Close", "Claim", Helpful, At.Bottom(0, 130, 460, 150)).Does(controller.ClosePopupPanel);
         return panel.Add(controller);
     }
 

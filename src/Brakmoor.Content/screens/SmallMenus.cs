@@ -35,9 +35,11 @@ static class SmallMenus
 
     public static Node Privacy()
     {
+        // The policy's button is only shown when there is an address for it; without it the card is shorter.
+        var policyRoom = ZembraCore.Settings.Get("privacy_policy_url") == "" ? 0 : 110;
         var canvas = Ui.NewCanvas("Privacy", AboveTheHud);
         canvas.Dim();
-        var card = canvas.Card(At.Center(0, 0, 920, 860), "Privacy").PopsIn();
+        var card = canvas.Card(At.Center(0, 0, 920, 750 + policyRoom), "Privacy").PopsIn();
 
         Toggle Choice(string name, string caption, string explanation, float y)
         {
@@ -61,7 +63,7 @@ static class SmallMenus
                     "Your data may be sold to or shared with advertising partners.",
                     -360
                 ),
-                messageLabel = card.Prose("", 34, At.Bottom(0, 322, 800, 84)),
+                messageLabel = card.Prose("", 34, At.Bottom(0, 212 + policyRoom, 800, 84)),
                 privacyPolicyButton = card.TextButton("Policy", "Privacy policy", Friend, At.Bottom(0, 220, 500, 110)),
                 userIdLabel = card.Prose("", 34, At.Bottom(0, 76, 840, 50)),
                 closeButton = card.CloseButton(),

@@ -7,10 +7,10 @@ sealed class WeaponOfferScreen
 {
     public WeaponOfferScreen(Node parent)
     {
-        // Under the victory's stars and ribbon, and over the claim, hiding neither.
-        Panel = parent.Card(At.Center(0, 225, 880, 540), "NEW WEAPON!", Purple).Hidden();
-        Panel.Picture(Icons.Rays, At.Center(0, 94, 320, 320), Warning.Faded(0.55f)).Node.Spins(14);
-        Weapon = Panel.Picture(null, At.Center(0, 96, 240, 240));
+        // Under the victory's stars and ribbon, with its own ribbon clear of that one, and over the claim.
+        Panel = parent.Card(At.Center(0, 215, 880, 520), "NEW WEAPON!", Purple).Hidden();
+        Panel.Picture(Icons.Rays, At.Center(0, 84, 310, 310), Warning.Faded(0.55f)).Node.Spins(14);
+        Weapon = Panel.Picture(null, At.Center(0, 86, 230, 230));
         Description = Panel.Prose("", 40, At.Center(0, -86, 760, 90));
         Take = Panel
             .AdButton("TakeWeapon", "Take it", At.Bottom(200, 70, 390, 116))

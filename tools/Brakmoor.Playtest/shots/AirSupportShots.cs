@@ -22,11 +22,15 @@ sealed class AirSupportShots : IShotSet
 
         var reset = airSupport.airSupportButtonController.popUpResetTimePanel;
         game.Wait(2);
+        // The panel only means something while a cooldown runs; its button is greyed otherwise.
+        (airSupport.isTimerRunning, airSupport.timeRemaining) = (true, 60);
         reset.SetActive(true);
         game.Wait(0.5f);
         shoot("air-support-reset");
 
-        game.Tap("Close").Tap("AirSupport").WatchAd().Wait(1);
+        game.Tap("Close");
+        (airSupport.isTimerRunning, airSupport.timeRemaining) = (false, 0);
+        game.Tap("AirSupport").WatchAd().Wait(1);
         shoot("air-support-arrival");
         game.Tap("Start").Wait(6.3f);
         shoot("air-support-missiles");

@@ -11,16 +11,20 @@ public sealed class DifficultLevelUISelectPanel : Component
     /// <summary>Whether HARD may be chosen with these counters.</summary>
     public static bool CanChooseHard(int levelCounter, int hardIndex) => levelCounter >= hardIndex;
 
+    /// <summary>The road already taken only closes the panel.</summary>
     public void SelectHardLevel()
     {
         if (DifficultLevelStates.IsDifficultLevel)
+        {
+            ClosePanel();
             return;
+        }
 
         DifficultLevelStates.IsDifficultLevel = true;
         Reload();
     }
 
-    /// <summary>On the normal road already there is nothing to change, so the choice only closes the panel.</summary>
+    /// <summary>The road already taken only closes the panel.</summary>
     public void SelectNormalLevel()
     {
         if (!DifficultLevelStates.IsDifficultLevel)

@@ -42,6 +42,8 @@ public sealed partial class UIManager
     public void LevelFail()
     {
         confettiObjectFail.SetActive(true);
+        // The squad is gone: its count would only show a stray 0 through the panel.
+        CharacterParent.instance?.countCanvas.SetActive(false);
         _finishEarnValue = Earnings(Upgrades.Level(Upgrades.Income), Remote.failEarnValue, Level);
         Run(OpenLevelEndPanels(isSuccess: false));
     }

@@ -16,8 +16,10 @@ public sealed class MedalCurrrencyAnim(Label unlockText, Node currencyTextT) : C
 
     public void CheckAnimation()
     {
+        // The normal road's progress decides, as it does for the town's button: a hard level shows its own
+        // lower number, and the town it has already opened should not be announced again.
         var isTownOpen =
-            Remote.isIdleLevelEndActive && GameManager.Instance.DisplayedLevel >= Remote.idleAvailabilityLevel;
+            Remote.isIdleLevelEndActive && Prefs.GetInt(Keys.LevelCounter) + 1 >= Remote.idleAvailabilityLevel;
         if (isTownOpen || isAnimStart)
             return;
 

@@ -55,27 +55,12 @@ public sealed class ZembraSettingsView : Component
 
         var policy = ZembraCore.Settings.Get("privacy_policy_url");
         privacyPolicyButton.Does(() => ZembraWebView.Open(policy));
-        if (policy == "")
-            LeaveOutPolicy();
+        privacyPolicyButton.Node.SetActive(policy != "");
 
         userIdLabel.Text = core.userId;
         messageLabel.Text = "";
         if (!core.OpenResponse.internal_config.new_popup_system_enabled)
             LoadMessage(core);
-    }
-
-    /// <summary>The publisher's note takes the button's place, and the panel closes up round it.</summary>
-    void LeaveOutPolicy()
-    {
-        var button = privacyPolicyButton.Node;
-        button.SetActive(false);
-        if (button.Parent?.Find<Rect>() is not { } panel || button.Find<Rect>() is not { } row)
-            return;
-
-        var gap = row.Size.Y;
-        panel.Size -= new Vector2(0, gap);
-        if (messageLabel.Node.Find<Rect>() is { } note)
-            note.Position -= new Vector2(0, gap);
     }
 
     void LoadMessage(ZembraCore core)
