@@ -17,6 +17,9 @@ public sealed unsafe class Window : IDisposable
 
     static bool isSoftwareRenderer;
 
+    /// <summary>What the window system last complained of, said when no window can be opened.</summary>
+    static string windowSystemError = "";
+
     readonly WorldPicture world = new();
     readonly UiPicture ui = new();
     readonly WorldRenderer worldRenderer = new();
@@ -104,6 +107,8 @@ public sealed unsafe class Window : IDisposable
     static void OnLibraryLog(int level, sbyte* format, sbyte* arguments)
     {
         var message = Logging.GetLogMessage((nint)format, (nint)arguments);
+        if (message.StartsWith("GLFW: Error"))
+            windowSystemError = message;
         if (message.Contains("Renderer:"))
             isSoftwareRenderer = SoftwareRenderers.Any(message.Contains);
         else if (
@@ -115,6 +120,10 @@ public sealed unsafe class Window : IDisposable
 
         // The library would carry on with no window and crash, and an exception cannot cross it.
         if (message.StartsWith("GLFW: Failed to initialize"))
-            Environment.Exit(CommandLine.Fail("No window can be opened: there is no display, or it lacks OpenGL 3.3."));
+            Environment.Exit(
+                CommandLine.Fail(
+                    $"No window can be opened: there is no display, or it lacks OpenGL 3.3. {windowSystemError}".TrimEnd()
+                )
+            );
     }
 }
