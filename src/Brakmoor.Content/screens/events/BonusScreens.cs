@@ -7,13 +7,13 @@ public static class BonusScreens
 {
     public static BonusLevelPanelController Offer(Node popups)
     {
-        var (panel, card) = popups.Popup("BonusLevelOffer", "Bonus level!", 860, 1300, Gold);
-        card.Picture(Icons.Rays, At.Center(0, 270, 500, 500), Warning.Faded(0.55f)).Node.Spins(14);
-        var header = card.Picture(Icons.Star, At.Center(0, 270, 400, 400), Gold.Faded(0.45f));
-        var icon = card.Picture(null, At.Center(0, 270, 330, 330));
-        card.Prose("An extra level, and a big prize at its end!", 42, At.Center(0, -185, 620, 110));
+        var (panel, card) = popups.Popup("BonusLevelOffer", "Bonus level!", 860, 1360, Gold);
+        card.Picture(Icons.Rays, At.Center(0, 290, 500, 500), Warning.Faded(0.55f)).Node.Spins(14);
+        var header = card.Picture(Icons.Star, At.Center(0, 290, 400, 400), Gold.Faded(0.45f));
+        var icon = card.Picture(null, At.Center(0, 290, 330, 330));
+        card.Prose("An extra level, and a big prize at its end!", 42, At.Center(0, -230, 620, 110));
         // Icon and number sit side by side, the pair centred for a four-figure prize.
-        var prize = card.Area("Prize", At.Center(0, -290, 400, 80));
+        var prize = card.Area("Prize", At.Center(0, -320, 400, 80));
         prize.GoldIcon(At.Left(118, 0, 76, 76));
         prize.Add(new BonusPrizeCaption(prize.Text("", 64, At.Fill(168, 0, 0, 0), Warning, Align.Left)));
 
