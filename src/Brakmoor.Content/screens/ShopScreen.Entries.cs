@@ -83,7 +83,7 @@ sealed partial class ShopScreen
 
         // A picture fills its square, so a stubby weapon is drawn smaller than a long one.
         var side = gun.Reach > 0.5f ? 184 : 134;
-        return Tile(
+        var item = Tile(
             weapons,
             ShopItem.ItemType.Weapon,
             index,
@@ -94,6 +94,9 @@ sealed partial class ShopScreen
             At.Center(0, 20, side, side),
             At.Bottom(0, 30, 226, 42)
         );
+        var hint = item.Node.Patch(Ink.Faded(0.72f), At.Center(0, 0, 214, 52), 26, "UnlockHint").Node.Hidden();
+        item.lockedBG.Add(new WeaponUnlockCaption(hint, hint.Text("", 32, At.Fill(8, 0, 8, 0)), index));
+        return item;
     }
 
     ShopItem Flier(int index)

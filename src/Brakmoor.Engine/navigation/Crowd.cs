@@ -78,7 +78,7 @@ sealed class Crowd
 
         var was = agent.Node.Position;
         var position = new Vector3(walker.Start.X + shove.X, was.Y, walker.Start.Y + shove.Y);
-        position = surface?.Closest(position, ref agent.tile) ?? position;
+        position = surface?.Clear(position, agent.Radius, ref agent.tile) ?? position;
         if (Vector3.DistanceSquared(position, was) > 1e-8f)
             agent.Node.Position = position;
         agent.IsBlocked = walker.IsBlocked;

@@ -51,6 +51,27 @@ public sealed class WalkableSurface(IEnumerable<Collider> ground)
         return best;
     }
 
+    /// <summary>
+    /// The nearest point of the surface from which a body of the given radius overhangs none of its open edges. The
+    /// edges are felt along the world's axes, which is how the levels lay their ground.
+    /// </summary>
+    internal Vector3 Clear(Vector3 point, float radius, ref int tile)
+    {
+        var at = Closest(point, ref tile);
+        if (radius <= 0 || IsEmpty)
+            return at;
+
+        var probe = tile;
+        foreach (var way in Feelers)
+        {
+            var reach = at + way * radius;
+            at += (Closest(reach, ref probe) - reach) with { Y = 0 };
+        }
+        return at;
+    }
+
+    static readonly Vector3[] Feelers = [Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ];
+
     static float LevelGap(Vector3 a, Vector3 b) => ((a - b) with { Y = 0 }).LengthSquared();
 
     static Vector3 Doorway(Tile from, Tile to) => to.Closest(from.Closest(to.Closest(from.Center)));

@@ -23,7 +23,7 @@ public class NavigationTests
     }
 
     [Fact]
-    public void An_agent_cannot_leave_the_ground_and_a_path_goes_round_a_corner()
+    public void An_agent_keeps_its_body_on_the_ground_crosses_where_grounds_meet_and_a_path_goes_round_a_corner()
     {
         using var app = Harness.StartEngine();
         Node Ground(Vector3 middle, Vector3 size) =>
@@ -37,12 +37,15 @@ public class NavigationTests
             );
         Ground(new(0, -0.5f, 0), new(4, 1, 20));
         Ground(new(12, -0.5f, 8), new(20, 1, 4)).Add(new NavSurface()).Bake();
-        var runner = Scene.Root.AddChild("Runner").With(new NavAgent()).With(new Body { Velocity = new(9, 0, 0) });
+        Node Runner(Vector3 from) =>
+            Scene.Root.AddChild("Runner", from).With(new NavAgent()).With(new Body { Velocity = new(9, 0, 0) });
+        var (stopped, crossing) = (Runner(default), Runner(new(0, 0, 8)));
 
-        app.Wait(2);
+        app.Wait(3);
         var corners = Navigation.FindPath(new(0, 0, -9), new(20, 0, 8));
 
-        Near.Equal(new(2, 0, 0), runner.Position);
+        Near.Equal(new(1.6f, 0, 0), stopped.Position);
+        Near.Equal(new(21.6f, 0, 8), crossing.Position);
         Assert.Equal(2, corners.Count);
         Assert.InRange(corners[0].Z, 6, 10);
     }

@@ -104,7 +104,8 @@ public class EnemyTests
         game.Wait(3.6f);
 
         Assert.Equal((true, false), (stuck.isDie, waiting.isDie));
-        Assert.Equal(5, stuck.Node.Position.X, 0.01);
+        // Its body, not just its middle, stays on the road's ten units.
+        Assert.Equal(5 - stuck.navMeshAgent.Radius, stuck.Node.Position.X, 0.01);
     }
 
     [Theory]

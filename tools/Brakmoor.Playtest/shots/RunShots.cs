@@ -53,6 +53,40 @@ sealed class RunShots : IShotSet
 
         foreach (var theme in Enum.GetValues<Theme>())
             Battle(theme, setup, shoot);
+        HardToTheSide(setup, shoot);
+    }
+
+    /// <summary>A big squad held against the right-hand barrier round a right turn, and against the left round a left one.</summary>
+    static void HardToTheSide(Setup setup, Action<string> shoot)
+    {
+        var road = new RoadPlan(Theme.Blossom, Pursuers.Light)
+            .Run(6)
+            .Gates("+77", "+77")
+            .Run(24)
+            .Turn(Side.Right)
+            .Run(30)
+            .Turn(Side.Left)
+            .Run(40)
+            .Finish();
+        using var game = Harness.StartOn(road, setup);
+        game.Tap("Start").Until(Travelled(10));
+        var finger = Screen.Size * new Vector2(0.5f, 0.3f);
+        void Swipe(float screens)
+        {
+            for (var i = 0; i < 40; i++)
+                game.MoveTo(finger += new Vector2(screens * Screen.Width / 40, 0));
+        }
+
+        game.Press(finger);
+        Swipe(1);
+        game.Until(Travelled(22));
+        shoot("run-wide-squad-right");
+        game.Until(Travelled(38));
+        shoot("run-wide-squad-inside-turn");
+        Swipe(-2);
+        game.Until(Travelled(82));
+        shoot("run-wide-squad-left-turn");
+        game.Release();
     }
 
     static Func<bool> Travelled(float distance) => () => PathFollower.instance.distanceTravelled >= distance;

@@ -48,6 +48,28 @@ public class ShopTests
     }
 
     [Fact]
+    public void A_locked_weapon_counts_the_wins_that_bring_it_and_the_last_of_them_does()
+    {
+        static string? Hint(int gun) =>
+            Shop.weaponItems[gun].Node.FindChild("UnlockHint") is { ActiveSelf: true } hint
+                ? hint.FindInChildren<Label>()!.Text
+                : null;
+        using var game = Harness
+            .Start(Pinned.With(("Progression_Rate", 2), ("Progression_Weapon_Order2", "2*1")))
+            .GoToLevel(2);
+
+        game.Tap("OpenShop");
+        Assert.Equal(
+            ("Win 1 level", "Win 3 levels", null),
+            (Hint(Guns.Grenade), Hint(Guns.LavaLauncher), Hint(Guns.Axe))
+        );
+
+        game.Tap("Close").Tap("Start").PlayToEnd().Tap("No thanks").Tap("Get").Tap("OpenShop");
+        Assert.Equal("Unlocked", Prefs.GetString(Keys.WeaponItem(Guns.Grenade)));
+        Assert.Equal(((string?)null, "Win 2 levels"), (Hint(Guns.Grenade), Hint(Guns.LavaLauncher)));
+    }
+
+    [Fact]
     public void The_roulette_holds_the_shop_charges_once_and_dresses_the_squad()
     {
         using var game = StartWith(gold: 700);
