@@ -5,8 +5,11 @@ sealed class MonkeyVerb() : Verb("monkey", "Taps, drags and restarts at random, 
     /// <summary>Game minutes on one save, with one preset and one kind of ad trouble.</summary>
     const float MinutesPerLife = 15;
 
-    /// <summary>What a save of real play leads to is close at hand, so a life from one is shorter, and there are more.</summary>
-    const float MinutesPerSavedLife = 5;
+    /// <summary>
+    /// What a save of real play leads to is close at hand, so a life from one is shorter, and there are more; but it is
+    /// longer than a screen may go without a way on.
+    /// </summary>
+    const float MinutesPerSavedLife = 10;
 
     /// <summary>Real seconds in which a frame has to end.</summary>
     const int HangSeconds = 60;
@@ -114,7 +117,7 @@ sealed class MonkeyVerb() : Verb("monkey", "Taps, drags and restarts at random, 
         for (var played = 0f; played < minutes; )
         {
             var save =
-                arguments.GetValue(From) is not null || dice.Next(2) == 0
+                arguments.GetValue(From) is not null || dice.Next(3) > 0
                     ? dice.GetItems(dice.GetItems(saves, 1)[0], 1)[0]
                     : null;
             var length = Math.Min(save is null ? MinutesPerLife : MinutesPerSavedLife, minutes - played);
