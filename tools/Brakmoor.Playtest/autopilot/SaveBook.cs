@@ -1,7 +1,10 @@
 namespace Brakmoor.Playtest;
 
 /// <summary>The whole saved state at one moment of real play, with the start it was played under.</summary>
-/// <param name="Kind">What was being played: "town", "phase-offer", "phase-prize", "invasion" or a special mode's name.</param>
+/// <param name="Kind">
+/// What was being played: "town", "phase-offer", "phase-prize", "invasion", a special mode's name, or
+/// "jackpot-last-chance".
+/// </param>
 sealed record Save(string Kind, int Level, Setup Setup, (string Key, object Value)[] Store)
 {
     /// <summary>Writes the state into a fresh store, as it stood, and then whatever the start writes itself.</summary>
@@ -73,6 +76,23 @@ static class SaveBook
         foreach (var mode in ModesVerb.Modes)
             Play(saves, mode.Name, mode.Configure(setup), (game, _) => mode.Play(game, new Autopilot(game)));
         Console.SetError(errors);
+        // The autopilot wins every step of its streak, so the spent second chance, and the fail panel after it, are
+        // written in as a lost level and a watched ad would leave them.
+        saves.AddRange([
+            .. saves
+                .Where(save => save.Kind == "jackpot" && save.Store.Contains((JackpotPrefs.JackpotIsActiveKey, 1)))
+                .Select(save =>
+                    save with
+                    {
+                        Kind = "jackpot-last-chance",
+                        Store =
+                        [
+                            .. save.Store.Where(pair => pair.Key != JackpotPrefs.JackpotIsSecondChanceKey),
+                            (JackpotPrefs.JackpotIsSecondChanceKey, 1),
+                        ],
+                    }
+                ),
+        ]);
         return [.. saves];
     }
 

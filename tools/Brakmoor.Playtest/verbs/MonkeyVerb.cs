@@ -114,12 +114,18 @@ sealed class MonkeyVerb() : Verb("monkey", "Taps, drags and restarts at random, 
         if (arguments.GetValue(From) is { } from && saves.Length == 0)
             throw new PlaytestException($"No saves of the kind \"{from}\".");
 
+        // Each kind in turn, in a shuffled order, so that none is left out of a run by chance.
+        Queue<Save[]> kinds = [];
         for (var played = 0f; played < minutes; )
         {
+            if (kinds.Count == 0)
+            {
+                Save[][] deck = [.. saves];
+                dice.Shuffle(deck);
+                kinds = new(deck);
+            }
             var save =
-                arguments.GetValue(From) is not null || dice.Next(3) > 0
-                    ? dice.GetItems(dice.GetItems(saves, 1)[0], 1)[0]
-                    : null;
+                arguments.GetValue(From) is not null || dice.Next(3) > 0 ? dice.GetItems(kinds.Dequeue(), 1)[0] : null;
             var length = Math.Min(save is null ? MinutesPerLife : MinutesPerSavedLife, minutes - played);
             played += length;
             var level = save?.Level ?? dice.GetItems(StartingLevels, 1)[0];
