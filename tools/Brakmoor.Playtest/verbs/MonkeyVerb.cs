@@ -36,7 +36,7 @@ sealed class MonkeyVerb() : Verb("monkey", "Taps, drags and restarts at random, 
     {
         HelpName = "KIND",
         Description =
-            "Starts every life from the saves of one kind that the autopilots left: town, phase-offer, invasion or a mode's name.",
+            "Starts every life from the saves of one kind that the autopilots left: town, phase-offer, phase-prize, invasion, a mode's name or jackpot-last-chance.",
     };
 
     /// <summary>Keys that open the developer's tools, which may take progress away on purpose, as its preset does.</summary>
