@@ -83,13 +83,16 @@ public class AirSupportTests
         Assert.Equal(0.8f, Controller.currentMissileRadius);
     }
 
-    [Fact]
-    public void An_upgrade_bought_with_broken_lists_takes_the_default_items_after_the_gold_is_spent()
+    // A negative price once paid the player for the upgrade, past the top of the gold counter.
+    [Theory]
+    [InlineData("cheap*")]
+    [InlineData("-2147483648*-5")]
+    public void An_upgrade_bought_with_broken_lists_takes_the_default_items_after_the_gold_is_spent(string prices)
     {
         using var game = Harness.Start(
             Sandbox.Plain.With(
                 ("airsupport_active", true),
-                ("airsupport_upgrade_prices", "cheap*"),
+                ("airsupport_upgrade_prices", prices),
                 ("airsupport_filling_time_pace_perupgrade", ""),
                 ("airsupport_usage_time_perupgrade", "3*x*3*6"),
                 ("airsupport_impact_area", "wide")

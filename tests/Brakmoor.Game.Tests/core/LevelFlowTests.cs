@@ -101,6 +101,16 @@ public class LevelFlowTests
     }
 
     [Theory]
+    [InlineData("0.0001", 0.1f)]
+    [InlineData("1e30", 10f)]
+    public void Enemy_factors_far_outside_the_shipped_ones_are_held_to_a_tenth_and_ten_times(string factors, float held)
+    {
+        using var game = Harness.Start(Plain.With(("Game_Difficulty_Array_v3", factors))).GoToLevel(3);
+
+        Assert.Equal(held, GameManager.Instance.gameDiffuculty);
+    }
+
+    [Theory]
     [InlineData(4, 0.8)]
     [InlineData(40, 0.01)]
     public void Fails_in_a_row_ease_the_guns_across_a_restart_but_never_to_nothing(int fails, double factor)

@@ -27,6 +27,25 @@ public class StationTests
     }
 
     [Fact]
+    public void A_phase_prize_that_comes_while_the_avatar_stands_at_a_stall_lies_over_the_stall_s_panel()
+    {
+        using var game = OpenTown(Landing, "0", BarrackBuilt);
+        game.Stand(Station("Drill Yard").Node, new(0, 0, -2));
+        Assert.True(game.CanTap("Buy0"));
+
+        IdlePhaseController.Instance!.SetNextPhaseSettings();
+        Missions.InvokePhaseCompletedEvent();
+        game.Until(() => Scene.FindAll<PhaseCompletedPanel>().Count > 0, 20);
+        // The new phase's quests come up too, over the prize; each card's button closes it.
+        for (var taps = 0; taps < 3 && Scene.FindAll<PhaseCompletedPanel>().Count > 0; taps++)
+            game.Tap("Close", patience: 2);
+
+        Assert.Empty(Scene.FindAll<PhaseCompletedPanel>());
+        Assert.Equal(1000 + 1000, Prefs.GetInt(Keys.GoldCounter));
+        Assert.True(game.CanTap("Buy0"));
+    }
+
+    [Fact]
     public void Short_of_gold_a_stall_offers_one_upgrade_for_an_ad_until_the_next_won_level()
     {
         using var game = OpenTown(Landing, "0", ("manpower10", 1), ("GoldCounter", 50));

@@ -11,13 +11,9 @@ sealed class Monkey(Setup setup)
 
     const float MeanSecondsBetweenRestarts = 240;
 
-    /// <summary>Looking at the whole tree costs a frame's time, so the monkey looks after every few moves.</summary>
-    const int MovesBetweenLooks = 5;
-
     readonly Random dice = new(setup.Seed);
     readonly Belongings belongings = new();
     double lastProgress;
-    int moves;
 
     /// <summary>The kinds of the game's components that were running on stage, with the looks that found them.</summary>
     public Dictionary<string, int> Reached { get; } = [];
@@ -63,9 +59,9 @@ sealed class Monkey(Setup setup)
         }
         Error = belongings.FindLoss();
         game.Logged.Clear();
-        if (++moves % MovesBetweenLooks == 0)
-            foreach (var kind in Scene.FindAll<Component>().Select(component => component.GetType().Name).Distinct())
-                Reached[kind] = Reached.GetValueOrDefault(kind) + 1;
+        // A look costs about a frame's time, and a panel may be gone again at the next move, so each move looks.
+        foreach (var kind in Scene.FindAll<Component>().Select(component => component.GetType().Name).Distinct())
+            Reached[kind] = Reached.GetValueOrDefault(kind) + 1;
         return took;
     }
 

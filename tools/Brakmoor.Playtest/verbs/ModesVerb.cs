@@ -17,7 +17,7 @@ sealed partial class ModesVerb()
     };
 
     /// <summary>Each mode is opened from a fresh save on its first levels, as its presets allow.</summary>
-    static readonly Mode[] Modes =
+    internal static readonly Mode[] Modes =
     [
         new("hard", setup => setup.With(("basketball_event_active", false), ("difficult_level_start", 1)), PlayHard),
         new("basketball", setup => EventOpenAtOnce(setup, "basketball"), PlayEvent),

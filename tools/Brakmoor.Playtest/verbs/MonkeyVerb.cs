@@ -5,6 +5,12 @@ sealed class MonkeyVerb() : Verb("monkey", "Taps, drags and restarts at random, 
     /// <summary>Game minutes on one save, with one preset and one kind of ad trouble.</summary>
     const float MinutesPerLife = 15;
 
+    /// <summary>
+    /// What a save of real play leads to is close at hand, so a life from one is shorter, and there are more; but it is
+    /// longer than a screen may go without a way on.
+    /// </summary>
+    const float MinutesPerSavedLife = 10;
+
     /// <summary>Real seconds in which a frame has to end.</summary>
     const int HangSeconds = 60;
 
@@ -24,6 +30,13 @@ sealed class MonkeyVerb() : Verb("monkey", "Taps, drags and restarts at random, 
     static readonly Option<bool> Reach = new("--reach")
     {
         Description = "Also lists the game's components that it saw running, and those that it never saw.",
+    };
+
+    static readonly Option<string> From = new("--from")
+    {
+        HelpName = "KIND",
+        Description =
+            "Starts every life from the saves of one kind that the autopilots left: town, phase-offer, phase-prize, invasion, a mode's name or jackpot-last-chance.",
     };
 
     /// <summary>Keys that open the developer's tools, which may take progress away on purpose, as its preset does.</summary>
@@ -78,6 +91,7 @@ sealed class MonkeyVerb() : Verb("monkey", "Taps, drags and restarts at random, 
         command.Add(Minutes);
         command.Add(Hostile);
         command.Add(Reach);
+        command.Add(From);
     }
 
     protected override bool Run(ParseResult arguments, Setup setup)
@@ -87,14 +101,37 @@ sealed class MonkeyVerb() : Verb("monkey", "Taps, drags and restarts at random, 
         var (restarts, errors, stuck) = (0, 0, 0);
         SortedSet<string> remoteKeys = new(StringComparer.Ordinal);
         SortedDictionary<string, int> reached = new(StringComparer.Ordinal);
+        SortedDictionary<string, int> starts = new(StringComparer.Ordinal);
         if (arguments.GetValue(Hostile))
             using (Harness.Start(setup))
                 remoteKeys.UnionWith(RemoteConfig.GetInstance().KeysAsked.Except(DeveloperKeys));
+        var saves = SaveBook
+            .Record(setup)
+            .Where(save => arguments.GetValue(From) is not { } kind || save.Kind == kind)
+            .GroupBy(save => save.Kind)
+            .Select(kind => kind.ToArray())
+            .ToArray();
+        if (arguments.GetValue(From) is { } from && saves.Length == 0)
+            throw new PlaytestException($"No saves of the kind \"{from}\".");
 
-        for (var played = 0f; played < minutes; played += MinutesPerLife)
+        // Each kind in turn, in a shuffled order, so that none is left out of a run by chance.
+        Queue<Save[]> kinds = [];
+        for (var played = 0f; played < minutes; )
         {
-            var level = dice.GetItems(StartingLevels, 1)[0];
-            var life = NextLife(setup, dice, level, [.. remoteKeys]);
+            if (kinds.Count == 0)
+            {
+                Save[][] deck = [.. saves];
+                dice.Shuffle(deck);
+                kinds = new(deck);
+            }
+            var save =
+                arguments.GetValue(From) is not null || dice.Next(3) > 0 ? dice.GetItems(kinds.Dequeue(), 1)[0] : null;
+            var length = Math.Min(save is null ? MinutesPerLife : MinutesPerSavedLife, minutes - played);
+            played += length;
+            var level = save?.Level ?? dice.GetItems(StartingLevels, 1)[0];
+            var life = NextLife(setup, dice, level, save, [.. remoteKeys]);
+            var start = save?.Kind ?? "level";
+            starts[start] = starts.GetValueOrDefault(start) + 1;
             var monkey = new Monkey(life);
             void Report(string problem) =>
                 Print(
@@ -102,6 +139,7 @@ sealed class MonkeyVerb() : Verb("monkey", "Taps, drags and restarts at random, 
                     {
                         problem,
                         seed = life.Seed,
+                        start,
                         level,
                         presets = life.Presets,
                         ads = life.Settings.Select(pair => $"{pair}"),
@@ -110,10 +148,7 @@ sealed class MonkeyVerb() : Verb("monkey", "Taps, drags and restarts at random, 
                 );
 
             using var watchdog = new Timer(_ => Abandon(Report));
-            monkey.Play(
-                Math.Min(MinutesPerLife, minutes - played),
-                () => watchdog.Change(HangSeconds * 1000, Timeout.Infinite)
-            );
+            monkey.Play(length, () => watchdog.Change(HangSeconds * 1000, Timeout.Infinite));
 
             (restarts, errors, stuck) = (
                 restarts + monkey.Restarts,
@@ -132,6 +167,7 @@ sealed class MonkeyVerb() : Verb("monkey", "Taps, drags and restarts at random, 
             Print(
                 new
                 {
+                    starts,
                     reached,
                     never = typeof(GameManager)
                         .Assembly.GetTypes()
@@ -162,7 +198,8 @@ sealed class MonkeyVerb() : Verb("monkey", "Taps, drags and restarts at random, 
         Environment.Exit(1);
     }
 
-    static Setup NextLife(Setup setup, Random dice, int level, string[] hostileKeys)
+    /// <param name="save">What real play left, to start from in place of a made-up save at the level.</param>
+    static Setup NextLife(Setup setup, Random dice, int level, Save? save, string[] hostileKeys)
     {
         string[] presets =
         [
@@ -173,20 +210,28 @@ sealed class MonkeyVerb() : Verb("monkey", "Taps, drags and restarts at random, 
                 .Order(),
         ];
         var wealth = level * dice.Next(400);
-        return setup with
+        var played = save is null ? setup : save.Setup with { Prepare = null };
+        return played with
         {
             Seed = dice.Next(),
-            Presets = setup.Presets.Length > 0 || dice.Next(4) == 0 ? setup.Presets : dice.GetItems(presets, 1),
+            Presets =
+                save is not null || setup.Presets.Length > 0 || dice.Next(4) == 0
+                    ? played.Presets
+                    : dice.GetItems(presets, 1),
             Settings = dice.GetItems(AdTroubles, 1)[0],
             Remote =
                 hostileKeys.Length == 0
-                    ? []
+                    ? played.Remote
                     :
                     [
+                        .. played.Remote,
                         .. dice.GetItems(hostileKeys, HostileKeysPerLife)
                             .Select(key => (key, (object?)dice.GetItems(SenselessValues, 1)[0])),
                     ],
-            Prepare = level == 1 ? null : () => SaveAt(level, wealth),
+            Prepare =
+                save is not null ? save.Restore
+                : level == 1 ? null
+                : () => SaveAt(level, wealth),
         };
     }
 

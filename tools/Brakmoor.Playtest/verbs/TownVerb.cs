@@ -18,14 +18,24 @@ sealed class TownVerb()
 
     protected override bool Run(ParseResult arguments, Setup setup)
     {
-        using var game = Harness.Start(
-            setup.With(("idle_is_active", true), ("idle_main_screen_on", true), ("idle_chest_active", true))
-        );
+        using var game = Harness.Start(Configure(setup));
+        return Play(game, arguments.GetValue(MostLevels), Print);
+    }
+
+    /// <summary>The town on, with its chest, as the main screen's mode.</summary>
+    public static Setup Configure(Setup setup) =>
+        setup.With(("idle_is_active", true), ("idle_main_screen_on", true), ("idle_chest_active", true));
+
+    /// <summary>Plays until every bundle is done, or up to a number of levels.</summary>
+    /// <param name="report">Given a line at each bundle done.</param>
+    /// <returns>Whether every bundle was done.</returns>
+    public static bool Play(Harness game, int mostLevels, Action<object> report)
+    {
         var runner = new Autopilot(game);
         var quests = new QuestPilot(game);
         var (bundle, errors) = (QuestPilot.Bundle, 0);
         var isWorthAVisit = true;
-        for (var levels = 0; levels < arguments.GetValue(MostLevels) && !QuestPilot.IsDone; )
+        for (var levels = 0; levels < mostLevels && !QuestPilot.IsDone; )
         {
             if (TownPilot.IsInTown)
             {
@@ -61,7 +71,7 @@ sealed class TownVerb()
             var logged = game.Logged.Count(line => line.Level == LogLevel.Error);
             for (; bundle < QuestPilot.Bundle; bundle++)
             {
-                Print(
+                report(
                     new
                     {
                         bundle,

@@ -17,6 +17,10 @@ static class TownHudScreens
         var medals = bars.Counter("TownMedals", Icons.Medal, At.TopRight(-170, -88 - Row, 280, 80));
         var shop = screens.Popups.Area("ShopPlace");
         var panel = StationPanel(screens.Popups);
+        // Both stay open while the avatar stands on their square, so a notice that comes meanwhile has to lie over
+        // them: its button is the only way on, as it covers the stick.
+        shop.SetSiblingIndex(0);
+        panel.Node.SetSiblingIndex(1);
         var info = InfoPanel(screens.Popups);
         return town.Add(
             new IdleUIController

@@ -45,7 +45,12 @@ public sealed class AirSupportRemotes : Component
     protected override void OnCreate()
     {
         isAirSupportActive = Remote.GetBool("airsupport_active", false);
-        airSupportUpgradePrices = ReadList("airsupport_upgrade_prices", defaultUpgradePrices, RemoteList.Int);
+        // A negative price would pay the player for each upgrade, past the top of the gold counter.
+        airSupportUpgradePrices = ReadList<int>(
+            "airsupport_upgrade_prices",
+            defaultUpgradePrices,
+            item => RemoteList.Int(item) is >= 0 and var price ? price : null
+        );
         isAirSupportNewSystemActive = Remote.GetBool("airsupport_new_system_active", false);
         isStartAirSupportActive = Remote.GetBool("is_start_with_airsupport_active", false);
         startAirSupportShootingFrequency = Remote.GetFloat("start_with_airsupport_frequency", 10);

@@ -4,6 +4,13 @@ public sealed partial class GameManager
 {
     const int LevelsPerBracket = 5;
 
+    /// <summary>
+    /// The enemies' factor also sets their pace: far below the shipped ones they stand where they spawn, a crowd that
+    /// slows every frame until one never ends, and far above they never die.
+    /// </summary>
+    const float LeastEnemyFactor = 0.1f,
+        MostEnemyFactor = 10;
+
     /// <summary>Levels 0 to 5 share the first enemy bracket, one more than share the first gun bracket.</summary>
     public static int CalculateCurrentDifficulty(int activeLevel, int frequency) =>
         Math.Max(0, (activeLevel - 1) / frequency);
@@ -18,8 +25,12 @@ public sealed partial class GameManager
         fireRateLevel = Prefs.GetInt(Keys.FireRateLevel);
         selectedChar =
             CustomEventController.PlayedEvent?.eventSpecialCharIndex ?? Prefs.GetInt(Keys.SelectedCharacterItem);
-        gameDiffuculty = Even(
-            SetGameDifficultyFromRemote(activeLevel) * DifficultLevelSettings.GetEnemyDifficultyRatio(activeLevel)
+        gameDiffuculty = Math.Clamp(
+            Even(
+                SetGameDifficultyFromRemote(activeLevel) * DifficultLevelSettings.GetEnemyDifficultyRatio(activeLevel)
+            ),
+            LeastEnemyFactor,
+            MostEnemyFactor
         );
         gunPowerDiffuculty = Even(SetGunDifficultyFromRemote(activeLevel));
     }
