@@ -16,8 +16,9 @@ public sealed class ReadableSigns : Component
 
     const float LookAgainSeconds = 0.5f;
 
-    /// <summary>A sign's width for each letter, in line heights: a little over the type's widest average.</summary>
-    const float LetterWidth = 0.6f;
+    /// <summary>A sign's width for each letter, in line heights: capitals, and the rest, a little over the type's.</summary>
+    const float CapitalWidth = 0.66f,
+        LetterWidth = 0.52f;
 
     /// <summary>
     /// In pixels of a 960-pixel-high view: a sign shows whole this far from a cover or the screen's edge, and is gone by
@@ -88,7 +89,10 @@ public sealed class ReadableSigns : Component
         var perUnit = Vector2.Distance(camera.WorldToScreen(label.Node.Position + camera.Node.Up), center);
         if (!float.IsFinite(perUnit) || !float.IsFinite(center.X) || !float.IsFinite(center.Y))
             return 0;
-        var width = MathF.Min(label.Text.Length * LetterWidth, label.MaxWidth / MathF.Max(label.Size, 0.01f));
+        var letters = 0f;
+        foreach (var letter in label.Text)
+            letters += char.IsUpper(letter) ? CapitalWidth : LetterWidth;
+        var width = MathF.Min(letters, label.MaxWidth / MathF.Max(label.Size, 0.01f));
         var half = new Vector2(width * lineHeight, lineHeight) * perUnit / 2;
         var (min, max) = (center - half, center + half);
 
