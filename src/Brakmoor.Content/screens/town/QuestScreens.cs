@@ -58,7 +58,11 @@ static class QuestScreens
 
         // The card fits the bundle's rows, so that a short bundle leaves no empty half under them.
         var rows = card.Area("Rows", At.Top(0, -FirstRowTop - RowHeight / 2, 900, 0));
-        var comingSoon = card.Prose("New quests are coming soon!", 52, At.Top(0, -FirstRowTop - 20, 760, 160)).Node;
+        var comingSoon = card.Prose(
+            "New quests are coming soon!",
+            52,
+            At.Top(0, -FirstRowTop - RowHeight / 2, 760, 160)
+        ).Node;
         var close = card.CloseButton();
 
         var controller = panel.Add(
