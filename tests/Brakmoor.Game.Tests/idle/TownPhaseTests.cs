@@ -10,6 +10,21 @@ public class TownPhaseTests
     static bool IsShown(IdleBuildingType bush) =>
         TownNode.FindAll<BushAreaController>().Exists(area => area.actualBuildingType == bush);
 
+    /// <summary>The shown signs that stand in the middle of the view, clear of the screen's edges and the buttons there.</summary>
+    static List<WorldLabel> SignsInMiddle(IdleCameraController camera)
+    {
+        var signs = TownNode
+            .FindAll<WorldLabel>()
+            .Where(sign =>
+            {
+                var at = camera.idleCamera.WorldToScreen(sign.Node.Position) / Screen.Size;
+                return at.X is > 0.3f and < 0.7f && at.Y is > 0.3f and < 0.7f;
+            })
+            .ToList();
+        Assert.NotEmpty(signs);
+        return signs;
+    }
+
     [Fact]
     public void A_completed_phase_closes_the_doors_opens_the_next_bushes_passes_the_map_and_pays_its_prize()
     {
@@ -89,8 +104,41 @@ public class TownPhaseTests
         game.Until(() => TownPilot.IsInTown);
         var camera = GameManager.Instance.idleAreaPrefab!.FindInChildren<IdleCameraController>()!;
         game.Until(() => camera.camAnimationCompleted, 5).Step();
-        var signs = GameManager.Instance.idleAreaPrefab!.FindAll<WorldLabel>(includeHidden: true);
-        Assert.All(signs, sign => Assert.Equal(1, sign.Color.A));
+        new TownPilot(game).Dismiss();
+        Assert.All(SignsInMiddle(camera), sign => Assert.Equal(1, sign.Color.A));
+    }
+
+    [Fact]
+    public void A_sign_hides_under_the_town_s_buttons_and_past_the_screen_s_edge_and_shows_again_when_clear()
+    {
+        using var game = InTown();
+        var camera = TownNode.FindInChildren<IdleCameraController>()!;
+        game.Until(() => camera.camAnimationCompleted, 5).Step();
+        camera.isFollowing = false;
+        var sign = SignsInMiddle(camera)[0];
+        Assert.Equal(1, sign.Color.A);
+        var quests = TownNode.Descendants().First(node => node.Name == "Quests" && node.Find<Button>() is not null);
+        var home = camera.Node.Position;
+
+        // Slides the view so that the sign's middle stands on a screen spot.
+        void Bring(Vector2 spot)
+        {
+            var view = camera.Node;
+            var at = camera.idleCamera.WorldToScreen(sign.Node.Position);
+            var perUnit = Vector2.Distance(camera.idleCamera.WorldToScreen(sign.Node.Position + view.Right), at);
+            var (right, up) = ((at.X - spot.X) / perUnit, (at.Y - spot.Y) / perUnit);
+            view.Position += view.Right * right + view.Up * up;
+            game.Step();
+        }
+
+        foreach (var spot in new[] { Frame.Of(quests).Center, new Vector2(Screen.Width, Screen.Height / 2) })
+        {
+            Bring(spot);
+            Assert.Equal(0, sign.Color.A);
+            camera.Node.Position = home;
+            game.Step();
+            Assert.Equal(1, sign.Color.A);
+        }
     }
 
     [Fact]
@@ -120,7 +168,11 @@ public class TownPhaseTests
         game.Until(() => camera.camAnimationCompleted, 5).Step();
         Assert.Equal(60, camera.idleCamera.OrthographicSize, 0.01f);
         Assert.False(Shows(barrack) || Shows(boss));
-        Assert.All(signs, sign => Assert.Equal(1, sign.Color.A));
+        // The town's guide dims the village, and its signs wait under it until it is closed.
+        var middle = SignsInMiddle(camera);
+        Assert.All(middle, sign => Assert.Equal(0, sign.Color.A));
+        new TownPilot(game).Dismiss();
+        Assert.All(middle, sign => Assert.Equal(1, sign.Color.A));
 
         camera.isFollowing = false;
         foreach (

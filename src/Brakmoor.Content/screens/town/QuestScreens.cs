@@ -6,7 +6,9 @@ namespace Brakmoor.Content;
 static class QuestScreens
 {
     const float RowHeight = 176,
-        RowSpacing = 194;
+        RowSpacing = 194,
+        FirstRowTop = 650,
+        BottomMargin = 60;
 
     /// <summary>The button on the town's screen, and the panel it opens over the town.</summary>
     public static ControllerMissionUI Build(Node screen, Node popups)
@@ -41,7 +43,7 @@ static class QuestScreens
             .Select(i => ranks.Picture(QuestIcons.EmptyStar, At.Bottom(110 * i, 62, 100, 100)))
             .ToArray();
 
-        var bar = card.Area("Progress", At.Top(-30, -600, 440, 56));
+        var bar = card.Area("Progress", At.Top(-30, -590, 440, 56));
         bar.Patch(Ink, radius: 100, name: "Track");
         var parts = Enumerable
             .Range(0, 3)
@@ -54,8 +56,13 @@ static class QuestScreens
             .ToArray();
         var star = bar.Picture(QuestIcons.FilledStar, At.Center(184, -8, 110, 110)).Node;
 
-        var rows = card.Area("Rows", At.Top(0, -720, 900, 10));
-        var comingSoon = card.Prose("New quests are coming soon!", 52, At.Top(0, -900, 760, 160)).Node;
+        // The card fits the bundle's rows, so that a short bundle leaves no empty half under them.
+        var rows = card.Area("Rows", At.Top(0, -FirstRowTop - RowHeight / 2, 900, 0));
+        var comingSoon = card.Prose(
+            "New quests are coming soon!",
+            52,
+            At.Top(0, -FirstRowTop - RowHeight / 2, 760, 160)
+        ).Node;
         var close = card.CloseButton();
 
         var controller = panel.Add(
@@ -83,6 +90,8 @@ static class QuestScreens
                 progressStarRect = star.Get<Rect>(),
                 comingSoonText = comingSoon,
                 rowSpacing = RowSpacing,
+                fittedCard = card.Get<Rect>(),
+                cardHeightWithoutRows = FirstRowTop + RowHeight - RowSpacing + BottomMargin,
             }
         );
         return controller;

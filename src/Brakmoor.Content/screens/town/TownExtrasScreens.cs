@@ -5,10 +5,10 @@ namespace Brakmoor.Content;
 /// <summary>The town chest's ring and prize panel, and the agent's panel.</summary>
 static class TownExtrasScreens
 {
-    /// <summary>The ring that fills while the avatar stands by the chest, under the counters.</summary>
+    /// <summary>The ring that fills while the avatar stands by the chest; it is placed over the chest as it shows.</summary>
     public static Image ChestRing(Node buttons)
     {
-        var ring = buttons.Area("ChestRing", At.Top(0, -330, 200, 200)).Hidden();
+        var ring = buttons.Area("ChestRing", At.Center(0, 0, 200, 200)).Hidden();
         ring.Patch(Ink.Faded(0.6f), radius: 100, name: "Back");
         var fill = ring.Picture(RingIcon, At.Fill(6), Gold);
         (fill.Fill, fill.FillAmount) = (Fill.Radial, 0);

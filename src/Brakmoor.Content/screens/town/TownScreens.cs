@@ -122,18 +122,23 @@ public sealed class TownScreens
         return offer;
     }
 
-    /// <summary>The town's side button on the start screen: a house, or a padlock with the level that opens it.</summary>
+    /// <summary>
+    /// The town's side button on the start screen: a house, or, like the other locked side buttons, the house greyed
+    /// on stone with a small lock and the level that opens it.
+    /// </summary>
     public static IdleButtonController Button(Node slot)
     {
         const float Size = Hud.SlotSize;
         var button = slot.Button("Town", Helpful, At.Center(0, 0, Size, Size), 32);
-        var locked = button.Node.Area("Locked", Ui.OnFace(10, 10));
-        locked.Patch(Stone, At.Fill(), 26, "Grey");
-        var open = button.Node.Area("Open", Ui.OnFace(10, 10));
-        var icon = button.Node.Picture(House, At.Center(0, 14, 84, 84));
-        var level = locked.Text("", 34, At.Bottom(0, 2, Size, 40));
+        var open = button.Node.Area("Open");
+        var icon = open.Picture(House, At.Center(0, 14, 84, 84));
         // Like the other side buttons, its caption sits on its lower edge, clear of the button below.
         open.Text("TOWN", 34, At.Bottom(0, 2, Size, 40));
+        var locked = button.Node.Area("Locked");
+        locked.Patch(Stone.Darker(0.2f), At.Fill(), 32, "Grey").Outlined();
+        locked.Picture(House, At.Center(0, 14, 84, 84), White.Faded(0.6f));
+        locked.Picture(Icons.Lock, At.TopRight(-6, 10, 58, 58));
+        var level = locked.Text("", 34, At.Bottom(0, 2, Size + 60, 40));
         return slot.Add(
             new IdleButtonController
             {
@@ -142,7 +147,7 @@ public sealed class TownScreens
                 deactiveButton = locked,
                 idleButtonImage = icon,
                 activeSprite = House,
-                deactiveSprite = Icons.Lock,
+                deactiveSprite = House,
                 unlockLevelText = level,
             }
         );

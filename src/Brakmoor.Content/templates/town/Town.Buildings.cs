@@ -75,7 +75,7 @@ public sealed partial class Town
             .Hidden();
         // A name over a lot, kept clear of the screen's edge and of whatever grows in front of it.
         var label = node.Sign("", 3.2f, new(0, 19, -4));
-        label.MaxWidth = 18;
+        label.MaxWidth = 16;
         label.IsOnTop = true;
         label.Node.SetActive(false);
 

@@ -312,7 +312,14 @@ public sealed partial class Town
                 startAnimDuration = 3.5f,
             }
         );
-        node.Add(new ReadableSigns { view = view, signs = Root });
+        node.Add(
+            new ReadableSigns
+            {
+                view = view,
+                signs = Root,
+                covers = [Canvas.Buttons, Canvas.Popups],
+            }
+        );
         return node;
     }
 

@@ -2,12 +2,16 @@ namespace Brakmoor.Game;
 
 /// <summary>
 /// The chest's ring on the screen, and the prize panel that flies out of the chest. It sits on the chest, so that
-/// the panel starts from where the chest is seen. The ring shows only while it holds something.
+/// the panel starts from where the chest is seen. The ring shows only while it holds something, and floats over the
+/// chest where the chest is seen, so that it stays beside what it counts down.
 /// </summary>
 public sealed class ChestUIController : Component
 {
     public required ChestUIPanel chestUIPanel;
     public required Image fillImage;
+
+    /// <summary>Where the ring floats, from the chest.</summary>
+    static readonly Vector3 RingAbove = new(0, 12, 0);
 
     bool isClosed;
 
@@ -36,6 +40,15 @@ public sealed class ChestUIController : Component
         var fill = fillImage.FillTo(amount, duration);
         if (amount <= 0)
             fill.OnComplete(() => Ring?.SetActive(false));
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (Ring is not { IsActive: true } ring || ring.Parent is not { } parent || Camera.Main is not { } camera)
+            return;
+        var spot = Frame.Of(parent).ToLocal(camera.WorldToScreen(Node.Position + RingAbove));
+        if (float.IsFinite(spot.X) && float.IsFinite(spot.Y))
+            ring.LocalPosition = new(spot, 0);
     }
 
     public void CloseFillCnvas()

@@ -31,6 +31,10 @@ public sealed class ControllerMissionIdlePanel : ContorllerMissionPanel
     /// <summary>The distance from one row to the next, down the list.</summary>
     public float rowSpacing = 200;
 
+    /// <summary>A card that grows with the bundle's rows, from its height for none; one row's room is kept for the note.</summary>
+    public Rect? fittedCard;
+    public float cardHeightWithoutRows;
+
     /// <summary>A star in flight carries the phase change: a quest done meanwhile must not stop it.</summary>
     int starsInFlight;
 
@@ -48,6 +52,7 @@ public sealed class ControllerMissionIdlePanel : ContorllerMissionPanel
         if (Missions.GetBundle(missionName, current) is not { } bundle)
         {
             comingSoonText.SetActive(true);
+            FitCard();
             return;
         }
 
@@ -68,6 +73,16 @@ public sealed class ControllerMissionIdlePanel : ContorllerMissionPanel
             );
             questMenuItems.Add(item);
         }
+        FitCard();
+    }
+
+    void FitCard()
+    {
+        if (fittedCard is not null)
+            fittedCard.Size = fittedCard.Size with
+            {
+                Y = cardHeightWithoutRows + rowSpacing * Math.Max(questMenuItems.Count, 1),
+            };
     }
 
     /// <summary>An open run goal shows how far its counter has come.</summary>
