@@ -97,31 +97,6 @@ public static class HalloweenArena
         .Box(Stone, new(0, 3.8f, 0), new(3.8f, 0.5f, 0.7f), 0.06f)
         .Box(Paint.Glowing(Purple), new(0, 1.8f, 0), new(2.6f, 3.5f, 0.1f));
 
-    static readonly Mesh PumpkinKing = new Shape(14)
-        .Ball(Orange, new(0, 2.2f, 0), new Vector3(1.9f, 1.55f, 1.8f))
-        .Around(6, s => s.Ball(Orange.Darker(0.12f), new(0, 2.2f, 1.2f), new Vector3(0.7f, 1.45f, 0.7f)))
-        .Rod(Leaf.Darker(0.2f), new(0, 3.6f, 0), new(0.2f, 4.3f, 0), 0.22f, 0.12f, 6)
-        .Slab(
-            Paint.Glowing(Warning),
-            new(-0.6f, 2.5f, 1.72f),
-            [new(-0.35f, -0.2f), new(0.35f, -0.2f), new(0, 0.35f)],
-            0.1f
-        )
-        .Slab(
-            Paint.Glowing(Warning),
-            new(0.6f, 2.5f, 1.72f),
-            [new(-0.35f, -0.2f), new(0.35f, -0.2f), new(0, 0.35f)],
-            0.1f
-        )
-        .Slab(
-            Paint.Glowing(Warning),
-            new(0, 1.65f, 1.7f),
-            [new(-0.9f, 0.2f), new(0.9f, 0.2f), new(0.5f, -0.25f), new(0, 0), new(-0.5f, -0.25f)],
-            0.1f
-        )
-        .Around(5, s => s.Cone(Gold, new(0, 3.55f, 0.9f), new(0, 4.2f, 1.05f), 0.22f, 4))
-        .BothSides((s, x) => s.Capsule(Ink, new(1.9f * x, 2, 0), new(2.6f * x, 1.2f, 0.5f), 0.28f));
-
     static readonly Mesh Pickup = new Shape(10)
         .Ball(Paint.Glowing(Orange), new(0, 0.6f, 0), new Vector3(0.72f, 0.56f, 0.68f))
         .Rod(Leaf, new(0, 1.1f, 0), new(0.07f, 1.38f, 0), 0.1f, 0.07f, 5)
@@ -161,7 +136,7 @@ public static class HalloweenArena
 
         var boss = arena.AddChild("PumpkinKing", new(6, 0, 66));
         boss.Turned(0, 180);
-        var rig = boss.AddChild("Rig").With(new MeshRenderer(PumpkinKing));
+        var rig = boss.AddChild("Rig").With(new MeshRenderer(PumpkinKingModel.Mesh));
         boss.Shadow(2);
         boss.Add(Body.Kinematic());
         boss.Add(Collider.Sphere(2, new(0, 2.2f, 0)));
