@@ -97,10 +97,14 @@ public static partial class Ui
         return icon.With(new CurrencyIcons(icon.Picture(Icons.Coin).Node, icon.Picture(Icons.Tag).Node));
     }
 
-    /// <summary>A dark pill with an icon and a number. The number's parent is the whole bar.</summary>
+    /// <summary>
+    /// A solid dark pill with an icon and a number, opaque so that nothing in the world shows through it. The number's
+    /// parent is the whole bar.
+    /// </summary>
     public static Label Counter(this Node parent, string name, Picture icon, At place)
     {
-        var bar = parent.Patch(Ink.Faded(0.72f), place, 100, name).Node;
+        var bar = parent.Patch(Ink, place, 100, name).Node;
+        bar.Patch(Ink.Lighter(0.16f), At.Fill(Rim), 100 - Rim, "Face").Shading = 0.14f;
         bar.Picture(icon, At.Left(22, 0, place.Size.Y * 1.2f, place.Size.Y * 1.2f));
         return bar.Text("0", place.Size.Y * 0.64f, At.Fill(place.Size.Y, 0, 24, 0));
     }
