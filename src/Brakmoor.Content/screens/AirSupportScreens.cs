@@ -61,7 +61,7 @@ public static class AirSupportScreens
 
     static Node LevelPopUp(Node parent)
     {
-        var pill = parent.Patch(Ink.Faded(0.85f), At.Top(0, -330, 620, 130), 100, "AirSupportLevel").Node.Hidden();
+        var pill = parent.Patch(Ink, At.Top(0, -330, 620, 130), 100, "AirSupportLevel").Node.Hidden();
         pill.Picture(Plane, At.Left(80, 0, 96, 96));
         pill.Text("Air support level", 42, At.Fill(140, 0, 130, 0));
         return pill.With(new PopUpUpgrade(pill.Text("", 72, At.Right(-80, 0, 110, 100), Warning))).PopsIn();

@@ -17,7 +17,7 @@ public sealed class HalloweenScreens
 
         Progress = play.Area("HwProgress", At.Top(0, -200, 760, 110)).Hidden();
         // A pale rim, or the empty track vanishes into the night.
-        var track = Progress.Patch(Ink.Faded(0.8f), At.Center(0, 0, 640, 54), 30, "Track").Outlined(5, White).Node;
+        var track = Progress.Patch(Ink, At.Center(0, 0, 640, 54), 30, "Track").Outlined(5, White).Node;
         var fill = track.Patch(Orange, At.Fill(6), 26, "Fill");
         fill.Shading = 0.2f;
         var pumpkin = track.Picture(EventIcons.Pumpkin(), At.Center(0, 4, 86, 86)).Node;
