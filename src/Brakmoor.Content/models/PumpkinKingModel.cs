@@ -39,7 +39,7 @@ public static class PumpkinKingModel
                     s.At(
                         default,
                         new(0, 45 + i * 45, 0),
-                        s => s.Ball(Furrow, new(0, 0, 1.38f), new Vector3(0.46f, 1.4f, 0.44f), 12)
+                        s => s.Ball(Furrow, new(0, 0, 1.5f), new Vector3(0.3f, 1.3f, 0.32f), 12)
                     )
             )
             .Rod(Vine, new(0, 1.3f, -0.1f), new(0.15f, 2.05f, -0.3f), 0.22f, 0.12f, 6)
