@@ -398,8 +398,8 @@ public static class TownModels
                     t.Cone(bone, new(3.8f * x, h + 2, 0.5f), new(7.2f * x, h + 5.5f, 1.2f), 1.1f, 8)
                         .Slab(
                             Paint.Glowing(Foe),
-                            new(2 * x, h * 0.66f, 5.75f),
-                            [new(-1 * x, 0.5f), new(1 * x, 0.2f), new(1 * x, -0.5f), new(-1 * x, -0.5f)],
+                            new(2.1f * x, h * 0.66f, 5.75f),
+                            [new(-1.3f * x, 0), new(1.3f * x, 0.9f), new(1.3f * x, -0.7f), new(-1.3f * x, -0.7f)],
                             0.6f
                         )
             )
@@ -428,7 +428,8 @@ public static class TownModels
         if (step >= 4)
             s.Ring(Paint.Glowing(Cyan), new(0, h + 5.4f, 0), 2.6f, 0.25f)
                 .BothSides(
-                    (t, x) => t.Cone(Gold, new(7.2f * x, h * 0.7f + 1.4f, -2), new(7.2f * x, h * 0.7f + 4, -2), 1, 6)
+                    (t, x) =>
+                        t.Cone(Gold, new(7.2f * x, h * 0.7f + 1.5f, -2), new(7.2f * x, h * 0.7f + 4.5f, -2), 0.5f, 6)
                 );
         return s;
     }
@@ -462,7 +463,7 @@ public static class TownModels
             .Box(Paint.Glowing(Orange), new(-5.2f, 2.05f, 3.3f), new(2.8f, 0.2f, 1.9f))
             .Ball(Paint.Glowing(Lava), new(-5.2f, 2.2f, 3.3f), new Vector3(1, 0.35f, 0.7f), 6)
             .Rod(Stone.Darker(0.15f), new(-5.2f, 3.2f, 3.1f), new(-5.2f, 5, 2.2f), 1.6f, 0.7f, sides: 6)
-            .Anvil(new(3.2f, 0, 4.6f))
+            .At(new(3.2f, 0, 4.6f), default, t => t.Anvil(default), new Vector3(1.3f))
             // A sign with crossed hammers over the door.
             .Box(DarkWood, new(-1.5f, h * 0.8f, 1.65f), new(3, 1.6f, 0.2f), 0.1f)
             .BothSides(
@@ -471,34 +472,22 @@ public static class TownModels
         if (step >= 2)
             s.Ball(Stone.Lighter(0.45f), new(3, h + 7 + step, -4), 1.1f, 6)
                 .Ball(Stone.Lighter(0.55f), new(3.8f, h + 8.6f + step, -4.6f), 1.4f, 6)
-                .Repeat(
-                    3,
-                    (t, i) =>
-                        t.Rod(
-                            Steel.Lighter(0.2f),
-                            new(5.8f, 0, 2.4f + 0.6f * i),
-                            new(5.8f, 2.4f, 2.4f + 0.6f * i),
-                            0.12f,
-                            sides: 4
-                        )
-                );
+                // A tub of water to quench the work in.
+                .Rod(Wood, new(6, 0, 1.8f), new(6, 1.4f, 1.8f), 1.1f, 1.2f, sides: 8)
+                .Ring(DarkWood, new(6, 0.8f, 1.8f), 1.2f, 0.1f, sides: 8)
+                .Rod(Water, new(6, 1.4f, 1.8f), new(6, 1.45f, 1.8f), 0.95f, sides: 8);
         if (step >= 3)
             s.Box(Wood, new(6.3f, 0.5f, -1), new(1.2f, 1, 3), 0.1f)
                 .Box(Silver, new(6.3f, 1.1f, -1), new(0.3f, 0.2f, 2.6f));
         if (step >= 4)
-            s.Slab(
-                Silver,
-                new(-1.5f, h + 4.8f, -2.5f),
-                [
-                    new(-0.3f, 2),
-                    new(0.3f, 2),
-                    new(0.3f, -0.4f),
-                    new(1, -0.4f),
-                    new(0, -2),
-                    new(-1, -0.4f),
-                    new(-0.3f, -0.4f),
-                ],
-                0.4f
+            // A great hammer over the ridge, the smith's sign.
+            s.At(
+                new(-1.5f, h + 5.6f, -2.5f),
+                new(0, 0, -30),
+                t =>
+                    t.Rod(Wood, new(0, -2.6f, 0), new(0, 2, 0), 0.35f, sides: 6)
+                        .Box(Silver, new(0, 2.4f, 0), new(3.4f, 1.5f, 1.5f), 0.15f)
+                        .Box(Steel, new(0, 2.4f, 0), new(3.6f, 0.3f, 1.6f))
             );
         return s;
     }
@@ -520,7 +509,7 @@ public static class TownModels
                 3 + step,
                 (t, i) =>
                     t.Ring(
-                        Silver.Lighter(0.1f),
+                        Friend.Darker(0.1f),
                         new(0, 0, back - length / 2 + 0.4f + (length - 0.8f) * i / (2 + step)),
                         r + 0.05f,
                         0.2f,
@@ -569,7 +558,8 @@ public static class TownModels
                     2,
                     (t, i) => t.Ball(Paint.Glowing(Helpful), new(-r * 0.8f + 1.6f * r * i, 0.3f, front + 5.3f), 0.4f, 6)
                 )
-                .Ring(Paint.Glowing(Warning), new(0, r + 0.2f, front - 0.6f), 0.9f, 0.15f, new(90, 0, 0));
+                .Rod(Steel, new(0, r - 0.2f, front - 1.5f), new(0, r + 1.6f, front - 1.5f), 0.2f, sides: 5)
+                .Ball(Paint.Glowing(Foe), new(0, r + 1.9f, front - 1.5f), 0.5f, 6);
         return s;
     }
 
@@ -784,7 +774,7 @@ public static class TownModels
             )
             .Box(Purple, new(0, h * 0.75f + 0.5f, 2.4f), new(10.4f, 0.7f, 3.2f), 0.1f)
             .Slab(Gold, new(0, h * 0.75f + 0.6f, 4.05f), Shape.Star(5, 1, 0.45f), 0.2f)
-            .Trophy(new(0, h + 3.6f, -2.5f), 1.3f);
+            .Trophy(new(0, h + 3.6f, -2.5f), step >= 4 ? 1.6f : 1.3f);
         if (step >= 2)
             s.BothSides(
                 (t, x) =>
@@ -798,7 +788,7 @@ public static class TownModels
                         .Box(Gold, new(4.2f * x, h * 0.2f, 1.1f), new(1.6f, 0.3f, 0.1f))
             );
         if (step >= 4)
-            s.Ring(Paint.Glowing(Gold), new(0, h + 8.4f, -2.5f), 1.8f, 0.2f, new(90, 0, 0));
+            s.Slab(Paint.Glowing(Gold), new(0, h + 12.6f, -2.5f), Shape.Star(5, 1.6f, 0.7f), 0.4f);
         return s;
     }
 
