@@ -651,7 +651,8 @@ public static class TownModels
                 new(0, h + 6.6f, 0),
                 new(-35, 0, 0),
                 t =>
-                    t.Rod(Gold.Darker(0.15f), new(0, 0, -0.35f), new(0, 0, 0.35f), 2.2f, sides: 16)
+                    t.Rod(DarkWood, new(0, 0, -0.45f), new(0, 0, 0.2f), 2.5f, sides: 16)
+                        .Rod(Gold.Darker(0.15f), new(0, 0, -0.35f), new(0, 0, 0.35f), 2.2f, sides: 16)
                         .Rod(Gold.Lighter(0.25f), new(0, 0, 0.35f), new(0, 0, 0.45f), 1.7f, sides: 16)
                         .Box(Gold.Darker(0.3f), new(0, 0, 0.5f), new(0.5f, 2, 0.1f))
             );

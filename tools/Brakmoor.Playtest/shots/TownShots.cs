@@ -49,8 +49,8 @@ sealed class TownShots : IShotSet
             shoot("town-shop");
         }
 
-        // Each building from in front, at the top of its growth and then halfway up it.
-        foreach (var (step, name) in new[] { (4, "top"), (2, "half") })
+        // Each building from in front, at the top of its growth, halfway up it and at its first step.
+        foreach (var (step, name) in new[] { (4, "top"), (2, "half"), (1, "first") })
         {
             using var game = Harness.Start(InTown(setup, () => Grown(step)));
             game.Wait(2);
