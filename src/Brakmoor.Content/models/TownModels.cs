@@ -712,7 +712,7 @@ public static class TownModels
                 .Box(Foe, new(0, h + 4.2f, -2.5f), new(1.4f, 1.4f, 0.2f), 0.1f)
                 .Ring(Foe, new(0, h + 5, -2.5f), 0.45f, 0.1f, new(90, 0, 0), 8);
         if (step >= 4)
-            s.BothSides((t, x) => t.Flag(new(7 * x, 0, -1), h + 3, x < 0 ? Pink : Cyan));
+            s.BothSides((t, x) => t.Flag(new(7 * x, 0, 4), h + 2, x < 0 ? Pink : Cyan));
         return s;
     }
 
