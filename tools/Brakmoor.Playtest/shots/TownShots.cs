@@ -49,6 +49,19 @@ sealed class TownShots : IShotSet
             shoot("town-shop");
         }
 
+        // Each building from in front, at the top of its growth, halfway up it and at its first step.
+        foreach (var (step, name) in new[] { (4, "top"), (2, "half"), (1, "first") })
+        {
+            using var game = Harness.Start(InTown(setup, () => Grown(step)));
+            game.Wait(2);
+            var pilot = new TownPilot(game);
+            foreach (var (lot, at) in Tour)
+            {
+                pilot.WalkTo(at).Stand(1);
+                shoot($"town-{name}-{lot}");
+            }
+        }
+
         // The shipped values: the third level won is the first that leads into the town.
         using (var game = Harness.Start(setup).GoToLevel(3))
         {
@@ -157,6 +170,27 @@ sealed class TownShots : IShotSet
         Prefs.SetInt("BuildBossBuilding", 1);
         Prefs.SetInt("manpower10", 1);
         Prefs.SetInt("bosscount0", 1);
+    }
+
+    /// <summary>Where the avatar stands to see each building whole, walking from the bridge up the town.</summary>
+    static readonly (string Lot, Vector3 At)[] Tour =
+    [
+        ("barrack", new(-50, 0, 170)),
+        ("hall", new(12, 0, 182)),
+        ("boss", new(62, 0, 170)),
+        ("hangar", new(48, 0, 218)),
+        ("smithy", new(-48, 0, 218)),
+        ("monument", new(-12, 0, 252)),
+        ("bank", new(-42, 0, 290)),
+        ("shop", new(42, 0, 290)),
+    ];
+
+    /// <summary>Every bush cleared, every building at one step of its growth.</summary>
+    static void Grown(int step)
+    {
+        Finished();
+        foreach (var lot in Town.Lots)
+            Prefs.SetInt(lot.Name + lot.UpgradeId, step);
     }
 
     /// <summary>Every bush cleared, every building at the top of the last map.</summary>
