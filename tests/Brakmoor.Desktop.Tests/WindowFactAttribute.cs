@@ -1,15 +1,25 @@
+using System.Runtime.CompilerServices;
+
 namespace Brakmoor.Desktop.Tests;
 
 /// <summary>A test that needs an X display and xdotool. Without them it is skipped, except in CI, where it fails.</summary>
 public sealed class WindowFactAttribute : FactAttribute
 {
-    public WindowFactAttribute()
+    public WindowFactAttribute([CallerMemberName] string test = "")
     {
         var hasDisplay = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
         var hasTool = (Environment.GetEnvironmentVariable("PATH") ?? "")
             .Split(':')
             .Any(folder => File.Exists(Path.Combine(folder, "xdotool")));
-        if (!(hasDisplay && hasTool) && Environment.GetEnvironmentVariable("CI") != "true")
-            Skip = "It needs an X display and xdotool.";
+        var lack = string.Join(
+            " and ",
+            new[] { hasDisplay ? "" : "no X display", hasTool ? "" : "no xdotool" }.Where(missing => missing != "")
+        );
+        if (lack == "" || Environment.GetEnvironmentVariable("CI") == "true")
+            return;
+
+        Skip = $"It needs an X display and xdotool, and there is {lack}.";
+        // The runner prints a skip's reason only when asked for detail, but a test's name in every summary.
+        DisplayName = $"{test} (skipped: {lack})";
     }
 }
