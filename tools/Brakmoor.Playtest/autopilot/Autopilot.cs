@@ -17,20 +17,25 @@ public sealed partial class Autopilot(Harness game)
     static bool IsAtStart => UIManager.Instance.panelMain.IsActive && !LevelController.instance.IsOver;
 
     /// <summary>From one start screen to the next. An exception in the game is an error, and ends the attempt as stuck.</summary>
-    public Attempt PlayLevel()
+    public Attempt PlayLevel() => Try(() => ReachStart() ? PlayFromStart() : null);
+
+    /// <summary>Counts the error lines of an attempt; one that threw, or that never began, is stuck.</summary>
+    Attempt Try(Func<Attempt?> play)
     {
         var firstLine = game.Logged.Count;
-        var attempt = new Attempt("stuck", 0, 0, 0);
+        Attempt? attempt = null;
         try
         {
-            if (ReachStart())
-                attempt = PlayFromStart();
+            attempt = play();
         }
         catch (PlaytestException problem)
         {
             Console.Error.WriteLine(problem);
         }
-        return attempt with { Errors = game.Logged.Skip(firstLine).Count(line => line.Level == LogLevel.Error) };
+        return (attempt ?? new Attempt("stuck", 0, 0, 0)) with
+        {
+            Errors = game.Logged.Skip(firstLine).Count(line => line.Level == LogLevel.Error),
+        };
     }
 
     /// <summary>Taps its way through whatever is open until a level can be started.</summary>
