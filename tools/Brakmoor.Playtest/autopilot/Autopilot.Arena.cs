@@ -61,7 +61,10 @@ public sealed partial class Autopilot
             game.Tap("Start");
             var start = Time.Now;
             if (!RunArena())
+            {
+                Console.Error.WriteLine($"Night {night} was not over in {LongestLevelSeconds} s.");
                 return null;
+            }
             var isWon = LevelController.instance.isSuccess;
             var attempt = new Attempt(
                 isWon ? "won" : "lost",
@@ -131,7 +134,7 @@ public sealed partial class Autopilot
         {
             if (game.CanTap(choice))
                 return true;
-            if (!WaysOn.Any(game.TryTap) && IsAtStart && game.CanTap("Start"))
+            if (!WaysOn.TapFirst(game) && IsAtStart && game.CanTap("Start"))
                 return true;
         }
         return false;
@@ -143,7 +146,7 @@ public sealed partial class Autopilot
         {
             if (game.CanTap("PlayLevel") || (IsAtStart && game.CanTap("EventButton")))
                 return true;
-            WaysOn.Any(game.TryTap);
+            WaysOn.TapFirst(game);
         }
         return false;
     }

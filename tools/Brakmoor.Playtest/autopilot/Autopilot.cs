@@ -6,12 +6,6 @@ public sealed partial class Autopilot(Harness game)
     const float LongestLevelSeconds = 240,
         LongestMenuSeconds = 90;
 
-    /// <summary>
-    /// The buttons that lead on from whatever is on screen, the most pressing first. None of them asks for an ad.
-    /// "Play" leads from the town back to the road, and "Retry" past the choice that a lost level offers in town.
-    /// </summary>
-    static readonly string[] WaysOn = ["CloseAd", "Close", "Get", "Chest", "Play", "Retry"];
-
     public bool Steers { get; init; } = true;
 
     static bool IsAtStart => UIManager.Instance.panelMain.IsActive && !LevelController.instance.IsOver;
@@ -42,12 +36,10 @@ public sealed partial class Autopilot(Harness game)
     public bool ReachStart()
     {
         for (var deadline = Time.RealNow + LongestMenuSeconds; Time.RealNow < deadline; game.Wait(0.25f))
-            if (!WaysOn.Any(game.TryTap) && IsAtStart && game.CanTap("Start"))
+            if (!WaysOn.TapFirst(game) && IsAtStart && game.CanTap("Start"))
                 return true;
 
-        Console.Error.WriteLine(
-            $"No way on. Within reach: {string.Join(", ", game.Tappable.Select(control => control.Node.Name))}."
-        );
+        Console.Error.WriteLine(WaysOn.Missing(game));
         return false;
     }
 

@@ -105,13 +105,9 @@ sealed class TownVerb()
                 return true;
             if (UIManager.Instance.panelMain.IsActive && !LevelController.instance.IsOver && game.CanTap("Start"))
                 return true;
-            foreach (var way in (string[])["CloseAd", "Close", "Get", "Chest"])
-                if (game.TryTap(way))
-                    break;
+            WaysOn.TapFirst(game, isToTown: true);
         }
-        Console.Error.WriteLine(
-            $"No way on. Within reach: {string.Join(", ", game.Tappable.Select(c => c.Node.Name))}."
-        );
+        Console.Error.WriteLine(WaysOn.Missing(game));
         return false;
     }
 
