@@ -84,7 +84,8 @@ static class SaveBook
                 failures,
                 mode.Name,
                 mode.Configure(setup),
-                (game, _) => mode.Play(game, new Autopilot(game)) is var result and not "won" ? result : null
+                (game, _) =>
+                    mode.Play(game, new Autopilot(game)) is var result and not "won" ? $"the mode was {result}" : null
             );
         Console.SetError(errors);
         // The autopilot wins every step of its streak, so the spent second chance, and the fail panel after it, are
