@@ -42,6 +42,24 @@ public class HalloweenTests
     }
 
     [Fact]
+    public void The_autopilot_slides_along_the_pen_to_a_pumpkin_beside_it_and_passes_by_one_inside_it()
+    {
+        using var game = EnterNight(Nights.With(("hw_pumpkin_count", 2), ("hw_pumpkin_spawn_duration", 1000)));
+        game.Tap("Start").Step(2);
+        foreach (var pumpkin in Scene.FindAll<HwPumpkin>())
+            pumpkin.Node.Remove();
+        var generator = Scene.FindAll<HwPumpkinGenerator>().Single();
+        var (besidePen, inPen, farOff) = (new Vector3(9.2f, 0, 59.9f), new Vector3(6, 0, 64), new Vector3(-15, 0, 30));
+        foreach (var place in (Vector3[])[besidePen, inPen, farOff])
+            generator._pumpkinTemplate.Spawn(place, Quaternion.Identity, generator.Node);
+        PathFollower.instance.Node.Position = new(6, 0, 59.7f);
+
+        Assert.True(new Autopilot(game).RunArena(seconds: 60), "The squad was held at the pen.");
+        Assert.True(LevelController.instance.isSuccess);
+        Assert.Equal(inPen, Scene.FindAll<HwPumpkin>().Single().Node.Position);
+    }
+
+    [Fact]
     public void A_win_ends_the_level_once_even_when_an_enemy_dies_after_it_and_a_failed_level_stays_failed()
     {
         using var game = EnterNight(Nights.With(("hw_pumpkin_count", 2)));
