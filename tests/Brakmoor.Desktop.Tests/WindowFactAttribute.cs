@@ -3,7 +3,8 @@ namespace Brakmoor.Desktop.Tests;
 /// <summary>A test that needs an X display and xdotool. Without them it is skipped, except in CI, where it fails.</summary>
 public sealed class WindowFactAttribute : FactAttribute
 {
-    public WindowFactAttribute()
+    /// <param name="breaksDisks">It also breaks its data folder for real, which not every machine allows.</param>
+    public WindowFactAttribute(bool breaksDisks = false)
     {
         var hasDisplay = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
         var hasTool = (Environment.GetEnvironmentVariable("PATH") ?? "")
@@ -11,5 +12,7 @@ public sealed class WindowFactAttribute : FactAttribute
             .Any(folder => File.Exists(Path.Combine(folder, "xdotool")));
         if (!(hasDisplay && hasTool) && Environment.GetEnvironmentVariable("CI") != "true")
             Skip = "It needs an X display and xdotool.";
+        else if (breaksDisks)
+            Skip = BrokenDisks.CannotFreeze;
     }
 }
