@@ -114,7 +114,7 @@ public sealed class ProgramTests : IDisposable
             game.Mouse(195, 444, "sleep", "1", "click", "1");
             game.Until(
                 "the notice's warning sign",
-                () => game.Pixels(100, 130, 50, 50, (r, g, b) => r > 240 && g is > 180 and < 220 && b < 90).Count > 400
+                () => game.Pixels(110, 135, 50, 50, (r, g, b) => r > 240 && g is > 180 and < 220 && b < 90).Count > 400
             );
             game.Terminate();
             var (code, errors) = game.Ending();

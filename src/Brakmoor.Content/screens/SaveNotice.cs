@@ -19,11 +19,11 @@ public static class SaveNotice
         var canvas = Ui.NewCanvas("SaveNotice", Order);
 
         // Between the side buttons, and clear of the currencies above: the squad and the road ahead stay in view.
-        var plate = canvas.Patch(Ink, At.Top(0, -312, 720, 164), 36, "Notice").Outlined(5, Warning).Node;
+        var plate = canvas.Patch(Ink, At.Top(0, -318, 680, 176), 36, "Notice").Outlined(5, Warning).Node;
         plate.Patch(Steel, At.Fill(10), 28, "Face").Shading = 0.16f;
         plate.Picture(Sign, At.Left(70, 0, 96, 96));
-        plate.Text("Your progress can't be saved", 38, At.Fill(130, 84, 24, 14), Warning, Align.Left);
-        var reason = plate.Text("", 34, At.Fill(130, 14, 24, 78), align: Align.Left);
+        plate.Text("Your progress can't be saved", 38, At.Fill(130, 104, 24, 18), Warning, Align.Left);
+        var reason = plate.Text("", 34, At.Fill(130, 18, 24, 72), align: Align.Left);
         reason.Wraps = true;
 
         return canvas.With(new SaveProblemNotice { notice = plate, reason = reason });
