@@ -89,8 +89,9 @@ public sealed class ProgramTests : IDisposable
     public void A_data_folder_that_takes_no_save_is_one_line_that_says_why()
     {
         // A folder that was used before: its lock file is there.
-        var (used, view, small) = (Sub("used"), Sub("view"), Sub("small"));
+        var (used, view, small, blocked) = (Sub("used"), Sub("view"), Sub("small"), Sub("blocked"));
         File.WriteAllText(Path.Combine(used, ".lock"), "");
+        Directory.CreateDirectory(Path.Combine(blocked, "prefs.json.tmp"));
 
         using (BrokenDisks.Freeze(used))
             AssertRefused(new(used, false), $"The game cannot save in the data folder {used}: the game is not allowed");
@@ -99,6 +100,7 @@ public sealed class ProgramTests : IDisposable
         using (BrokenDisks.SmallDisk(small, 64))
         using (BrokenDisks.Fill(small))
             AssertRefused(new(small, false), "the disk is full.");
+        AssertRefused(new(blocked, false), "a folder named prefs.json.tmp is in the way.");
     }
 
     [WindowFact(breaksDisks: true)]
