@@ -21,7 +21,8 @@ sealed class RunningGame : IDisposable
         this.folder = folder;
         XWindow.Join();
         var program = Path.Combine(AppContext.BaseDirectory, "Brakmoor.Desktop.dll");
-        var start = new ProcessStartInfo("dotnet", [program, "--data", folder, "--seed", "1", .. arguments])
+        string[] seed = arguments.Contains("--seed") ? [] : ["--seed", "1"];
+        var start = new ProcessStartInfo("dotnet", [program, "--data", folder, .. seed, .. arguments])
         {
             RedirectStandardError = true,
             WorkingDirectory = Path.GetTempPath(),

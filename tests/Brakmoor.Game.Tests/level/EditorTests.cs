@@ -266,6 +266,63 @@ public class EditorTests
         Assert.Equal(stored, File.ReadAllText(LevelLibrary.FileOf(LevelId)));
     }
 
+    [Theory]
+    [InlineData(1, "text", "Loaded the built-in Level 1 instead")]
+    [InlineData(300, "pipe", "There is no built-in Level 300")]
+    [InlineData(300, "folder", "There is no built-in Level 300")]
+    public void A_damaged_record_is_kept_aside_and_the_line_says_so_where_and_what_loaded_instead(
+        int id,
+        string damage,
+        string instead
+    )
+    {
+        void Damage()
+        {
+            var file = LevelLibrary.FileOf(id);
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+            if (damage == "text")
+                File.WriteAllText(file, "{\"pathPointsData\": ");
+            else if (damage == "folder")
+                Directory.CreateDirectory(file);
+            else
+                System.Diagnostics.Process.Start("mkfifo", [file]).WaitForExit();
+        }
+        using var editor = Harness.StartEditor(Plain with { Prepare = Damage });
+        var folder = Path.GetDirectoryName(LevelLibrary.FileOf(id))!;
+
+        editor.Fill("LevelId", $"{id}").Tap("Load");
+
+        var copy = Assert.Single(Directory.GetFileSystemEntries(folder, $"Level {id}.damaged-*.json"));
+        Assert.False(Path.Exists(LevelLibrary.FileOf(id)));
+        Assert.Equal($"Level {id}.json could not be read; it is kept as {copy}. {instead}", Status.Split(':')[0]);
+        if (damage == "text")
+        {
+            editor.Tap("Save");
+            Assert.True(LevelLibrary.IsSaved(id));
+            Assert.Equal("{\"pathPointsData\": ", File.ReadAllText(copy));
+        }
+    }
+
+    [BrokenDiskFact]
+    public void A_save_into_a_folder_that_takes_none_says_why_and_changes_nothing()
+    {
+        var good = EmptyRoad().Run(30).Finish();
+        using var editor = Harness.StartEditor(Plain with { Prepare = () => LevelLibrary.Save(LevelId, good) });
+        var folder = Path.GetDirectoryName(LevelLibrary.FileOf(LevelId))!;
+        var stored = File.ReadAllText(LevelLibrary.FileOf(LevelId));
+        editor.Fill("LevelId", $"{LevelId}").Tap("Load").Tap("AddFlatPlane");
+
+        using (BrokenDisks.Freeze(folder))
+            editor.Tap("Save");
+
+        Assert.Equal(
+            $"Not saved: the game is not allowed to write there. The saved Level {LevelId} is as it was.",
+            Status
+        );
+        Assert.Equal(stored, File.ReadAllText(LevelLibrary.FileOf(LevelId)));
+        Assert.Single(Directory.GetFileSystemEntries(folder));
+    }
+
     [Fact]
     public void A_shipped_level_without_planes_keeps_its_ground_barriers_and_finish_in_place_when_saved_again()
     {
