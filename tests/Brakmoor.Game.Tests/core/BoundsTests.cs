@@ -90,16 +90,18 @@ public class BoundsTests
             .Run(10)
             .Gates("x10", "x10")
             .Run(10)
+            .Gates("x10", "x10")
+            .Run(10)
             .Strangers(3, Lane.Middle)
             .Run(60)
             .Finish();
         using var game = Running(level, squad: 7);
 
-        game.Until(() => PathFollower.instance.distanceTravelled > 32, seconds: 20);
+        game.Until(() => PathFollower.instance.distanceTravelled > 42, seconds: 20);
         Squad.CharacterSpawn(50, fromUpgrade: false);
 
         Assert.Equal(CharacterParent.MostMembers, Squad.charList.Count);
-        Assert.Equal((CharacterParent.MostMembers, "600"), (Squad.characterCount, Squad.countText.Text));
-        Assert.Single(game.Logged, line => line.Message.StartsWith("The squad is full at 600"));
+        Assert.Equal((CharacterParent.MostMembers, "1200"), (Squad.characterCount, Squad.countText.Text));
+        Assert.Single(game.Logged, line => line.Message.StartsWith("The squad is full at 1200"));
     }
 }

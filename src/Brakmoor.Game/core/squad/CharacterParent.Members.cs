@@ -8,11 +8,11 @@ public sealed partial class CharacterParent
         TopBossUpgrade = 20;
 
     /// <summary>
-    /// The most stickmen the squad holds, bosses included: more than twice what the campaign, the events and the
-    /// town bring together, and what the pools and a frame carry at full speed. Those who would join past it stay
-    /// away, so a gate that multiplies a crowd cannot swamp the level.
+    /// The most stickmen the squad holds, bosses included: half as many again as the busiest levels ever gather
+    /// (about 800), and what the pools and a frame still carry at full speed. Those who would join past it stay away,
+    /// so a gate that multiplies a crowd cannot swamp the level.
     /// </summary>
-    public const int MostMembers = 600;
+    public const int MostMembers = 1200;
 
     bool _hasReportedFull;
 
