@@ -192,13 +192,29 @@ public class HalloweenTests
     }
 
     [Fact]
-    public void A_short_or_bad_enemy_list_takes_its_default_and_the_level_index_is_clamped()
+    public void An_enemy_list_keeps_the_items_that_parse_and_a_night_it_lacks_takes_the_shipped_entry()
     {
-        using var game = Harness.Start(Plain.With(("hw_enemy_speeds", "3*x*3"), ("hw_enemy_spawn_duration", "1")));
+        using var game = EnterNight(
+            Nights.With(("hw_enemy_lives", ""), ("hw_enemy_speeds", "3*x*4"), ("hw_enemy_spawn_duration", "1"))
+        );
+        var hub = RemoteConfigManager.Instance;
 
-        Assert.Equal([2, 2, 2], RemoteConfigManager.Instance.hwEnemySpeeds);
-        Assert.Equal([2, 2, 2], RemoteConfigManager.Instance.hwEnemySpawnDurations);
+        Assert.Empty(hub.hwEnemyLives);
+        Assert.Equal([3, 4], hub.hwEnemySpeeds);
+        Assert.Equal([1], hub.hwEnemySpawnDurations);
+        Assert.All(
+            Scene.FindAll<HwEnemyParentSpawner>(),
+            spawner => Assert.Equal((6, 3, 1f), (spawner._enemyHealth, spawner._enemySpeed, spawner._spawnDuration))
+        );
+        CustomEventController.levelIndex = HwLevels.Boss;
+        Assert.Equal(
+            (8, 2),
+            (
+                HwLevels.Setting(hub.hwEnemyLives, RemoteConfigManager.HwEnemyLivesDefault),
+                HwLevels.Setting(hub.hwEnemySpeeds, RemoteConfigManager.HwEnemySpeedsDefault)
+            )
+        );
         CustomEventController.levelIndex = 7;
-        Assert.Equal(8, HwLevels.Setting(RemoteConfigManager.Instance.hwEnemyLives));
+        Assert.Equal(8, HwLevels.Setting(hub.hwEnemyLives, RemoteConfigManager.HwEnemyLivesDefault));
     }
 }

@@ -190,10 +190,18 @@ public class EditorTests
     [InlineData(DoorType.Add, "ten", null, "\"ten\" is not a whole number.")]
     [InlineData(DoorType.Add, " ", null, "Type a value for each gate half.")]
     [InlineData(DoorType.Subtract, "-3", null, "Gate values are not negative: choose Subtract or Divide instead.")]
-    [InlineData(DoorType.Divide, "0", null, "Divide needs a value of at least 1.")]
+    [InlineData(DoorType.Divide, "0", null, "Divide takes a value from 1 to 10.")]
+    [InlineData(DoorType.Multiply, "1000000", null, "Multiply takes a value from 0 to 10.")]
+    [InlineData(DoorType.Add, "20000", null, "Add takes a value from 0 to 500.")]
+    [InlineData(DoorType.Subtract, "500", 500, "")]
     [InlineData(DoorType.Divide, "1", 1, "")]
     [InlineData(DoorType.Multiply, " 3 ", 3, "")]
-    public void Gate_values_are_whole_and_divide_by_at_least_one(DoorType type, string text, int? value, string problem)
+    public void Gate_values_are_whole_and_within_their_type_s_range(
+        DoorType type,
+        string text,
+        int? value,
+        string problem
+    )
     {
         Assert.Equal(value, EditorChecks.GateValue(type, text, out var said));
         Assert.Equal(problem, said);
@@ -209,7 +217,9 @@ public class EditorTests
         editor.Tap("GateMode").Fill("GateLeftValue", "2.5").Fill("GateRightValue", "4").Click(new(0, 0, -30));
         Assert.Equal("Left gate: \"2.5\" is not a whole number.", Status);
         editor.Tap("SpawnerMode").Fill("MaxEnemies", "many").Click(new(0, 0, -30));
-        Assert.Equal("The enemy count must be a whole number above 0.", Status);
+        Assert.Equal("The most enemies must be a whole number from 1 to 200.", Status);
+        editor.Fill("MaxEnemies", "2147483647").Click(new(0, 0, -30));
+        Assert.Equal("The most enemies must be a whole number from 1 to 200.", Status);
         editor.Tap("WeaponMode").Fill("WeaponId", "99").Click(new(0, 0, -30));
         Assert.StartsWith("Type a weapon number from 0 to", Status);
         editor.Tap("ObstacleMode").Tap("ObstacleList").Tap($"ObstacleListChoice{(int)ObstacleTypes.Truck}");
