@@ -28,10 +28,21 @@ public sealed partial class Autopilot
         return DifficultLevelStates.IsDifficultLevel;
     }
 
-    /// <summary>Waits for the timing bar, watches the needle and taps as it passes the middle.</summary>
+    /// <summary>
+    /// Waits for the timing bar, watches the needle and taps as it passes the middle. The bar comes once the whole
+    /// squad has run into the player, which a big squad takes a while to do; the wait is counted from then.
+    /// </summary>
     public bool TakeTheShot(float patience = 30)
     {
-        if (!game.TryUntil(() => game.CanTap("Dunk"), patience))
+        var finale = Scene.FindAll<EventLevelEndController>().FirstOrDefault();
+        var merging = finale is null
+            ? 0
+            : EventLevelEndController.MergeSeconds(
+                finale.mergeMoveDuration,
+                finale.mergeMoveDelay,
+                CharacterParent.instance.charList.Count
+            );
+        if (!game.TryUntil(() => game.CanTap("Dunk"), patience + merging))
             return false;
 
         var needle = Scene.FindAll<DunkDynamicBar>()[0].indicator;
