@@ -64,6 +64,27 @@ public class BasketballTests
     }
 
     [Fact]
+    public void The_victory_s_stars_are_not_covered_by_the_event_s_steps()
+    {
+        using var game = WonStep(Court());
+        var strip = Scene.FindAll<EventLevelFunnelController>(includeHidden: true)[0];
+        game.Until(() => game.CanTap("Dunk"));
+        Assert.True(strip.levelImages[0].Node.IsActive, "the steps show during the finale");
+
+        new Autopilot(game).TakeTheShot();
+        game.Until(() => game.CanTap("Get")).Wait(1);
+
+        var stars = UIManager.Instance.panelSuccess.FindAll<Image>().Where(star => star.Picture == Icons.Star).ToList();
+        Assert.Equal(3, stars.Count);
+        var steps = strip.levelImages.Where(step => step.Node.IsActive).Select(step => Frame.Of(step.Node).Bounds);
+        foreach (var star in stars.Select(star => Frame.Of(star.Node).Bounds))
+            Assert.DoesNotContain(
+                steps,
+                step => Vector2.LessThanOrEqualAll(step.Min, star.Max) && Vector2.LessThanOrEqualAll(star.Min, step.Max)
+            );
+    }
+
+    [Fact]
     public void The_last_dunk_completes_the_event_and_its_prize_is_the_baller_skin()
     {
         using var game = WonStep(Court(funnel: "103"));
