@@ -11,6 +11,9 @@ public sealed class EditorSaveLoad : Component
     public LevelDataCapturer dataCapturer = null!;
     public LevelManager levelManager = null!;
 
+    /// <summary>The editor's camera, which shows a loaded road whole and stays put through a trial.</summary>
+    public FreeLook? view;
+
     /// <summary>The level that was tried last, which the editor opens again when it comes back from the trial.</summary>
     public static int? lastTriedLevel;
 
@@ -41,11 +44,14 @@ public sealed class EditorSaveLoad : Component
             return;
 
         Editor.CleanLevelParent();
+        var isLoaded = levelManager.LoadLevelWithId(id);
         Editor.Say(
-            levelManager.LoadLevelWithId(id)
+            isLoaded
                 ? $"Loaded Level {id}: {levelManager.loadedItems} items."
                 : $"There is no Level {id} yet. Lay a road and save it under that number."
         );
+        if (isLoaded)
+            view?.ShowWholeRoad(levelManager.levelParent);
     }
 
     /// <summary>Plays the stored record of the level. Unsaved changes would be lost, so they stop it.</summary>
@@ -59,6 +65,7 @@ public sealed class EditorSaveLoad : Component
             return;
         }
 
+        view?.KeepView();
         Editor.CleanLevelParent();
         if (levelManager.TryLevel(id))
             lastTriedLevel = id;
@@ -92,6 +99,7 @@ public sealed class EditorSaveLoad : Component
         {
             levelIdInputField.Text = $"{tried}";
             LoadLevel();
+            view?.ReturnToKeptView();
         }
     }
 
