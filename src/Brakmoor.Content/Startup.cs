@@ -20,6 +20,7 @@ public static class Startup
         ZembraCore.Start(configuration);
         LocalAds.Install(AdScreens.Views);
         ZembraSettingsView.Template = SmallMenus.Privacy;
+        Scene.PersistentRoot.AddChild(SaveNotice.Build());
         Scene.Open(Scenes, isEditor ? Array.FindIndex(Scenes, scene => scene.Name == EditorScene.Name) : 0);
     }
 }

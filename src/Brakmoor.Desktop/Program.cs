@@ -6,7 +6,7 @@ namespace Brakmoor.Desktop;
 
 static class Program
 {
-    static readonly Option<string> Data = new("--data")
+    static readonly Option<string> Data = new Option<string>("--data")
     {
         Description = "The folder of saved state.",
         HelpName = "DIR",
@@ -18,17 +18,25 @@ static class Program
                 ),
                 "Brakmoor"
             ),
-    };
+    }.Once("a folder");
 
-    static readonly Option<int?> Seed = new("--seed") { Description = "Fixes the random numbers.", HelpName = "N" };
+    static readonly Option<int?> Seed = new Option<int?>("--seed")
+    {
+        Description = "Fixes the random numbers.",
+        HelpName = "N",
+        CustomParser = CommandLine.WholeNumber,
+    }.Once("a whole number");
 
-    static readonly Option<string[]> Remote = new("--remote")
+    static readonly Option<string[]> Remote = new Option<string[]>("--remote")
     {
         Description = "A JSON file or a preset's name, laid over the shipped remote values. Repeatable.",
         HelpName = "FILE",
-    };
+    }.EachWithValue("a JSON file or a preset's name");
 
-    static readonly Option<bool> Editor = new("--editor") { Description = "Opens the level editor." };
+    static readonly Option<bool> Editor = new Option<bool>("--editor")
+    {
+        Description = "Opens the level editor.",
+    }.Once();
 
     static int Main(string[] args)
     {
@@ -43,7 +51,8 @@ static class Program
         return CommandLine.Run(command, args);
     }
 
-    static void Play(ParseResult arguments)
+    /// <returns>The exit code: 1 when the game ends with progress that it could not save.</returns>
+    static int Play(ParseResult arguments)
     {
         var configuration = SdkConfiguration.Load(Startup.ConfigFolder, arguments.GetValue(Remote) ?? []);
         App.Start(new AppOptions(arguments.GetRequiredValue(Data)) { Seed = arguments.GetValue(Seed) });
@@ -59,5 +68,9 @@ static class Program
         {
             App.Quit();
         }
+
+        return Prefs.WriteProblem is { } problem
+            ? CommandLine.Fail($"Your progress since the last save is lost: {problem}.", code: 1)
+            : 0;
     }
 }

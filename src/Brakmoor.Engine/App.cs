@@ -27,13 +27,23 @@ public static class App
     public static int TargetFrameRate { get; set; } = 60;
 
     /// <summary>Opens the data folder and the store. Nothing is on stage until a scene is opened.</summary>
-    /// <exception cref="StartupException">The folder is unusable, or another instance has it.</exception>
+    /// <exception cref="StartupException">The folder is unusable or takes no save, or another instance has it.</exception>
     public static void Start(AppOptions options)
     {
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         data = DataFolder.Open(options.DataFolder);
         Log.Open(Path.Combine(data.Path, "game.log"));
-        Prefs.Open(Path.Combine(data.Path, "prefs.json"));
+        try
+        {
+            Prefs.Open(Path.Combine(data.Path, "prefs.json"));
+        }
+        catch (StartupException)
+        {
+            Log.Close();
+            data.Dispose();
+            data = null;
+            throw;
+        }
         Time.Clock = options.Clock;
         Rng.Seed(options.Seed ?? Environment.TickCount);
         MainLoop.Install();

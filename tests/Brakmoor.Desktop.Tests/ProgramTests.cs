@@ -62,12 +62,18 @@ public sealed class ProgramTests : IDisposable
         game.Until("the level start", () => game.Stored("zembra_level_start_count") == 1);
     }
 
+    /// <remarks>The program is started with --data and, unless the case gives one, --seed.</remarks>
     [Theory]
     [InlineData("--fast", "--fast")]
-    [InlineData("--seed", "--seed", "many")]
+    [InlineData("--seed wants a whole number, not \"many\"", "--seed", "many")]
+    [InlineData("--seed wants a whole number.", "--seed")]
+    [InlineData("--seed is given more than once", "--seed", "5", "--seed")]
+    [InlineData("--data is given more than once", "--data")]
+    [InlineData("--editor is given more than once", "--editor", "--editor")]
+    [InlineData("--remote wants a JSON file or a preset's name each time", "--remote", "developer", "--remote")]
     [InlineData("nowhere.json", "--remote", "nowhere.json")]
     public void A_wrong_argument_is_one_line(string named, params string[] arguments) =>
-        AssertRefused(new(folder, true, arguments), named);
+        AssertRefused(new(folder, false, arguments), named);
 
     [Fact]
     public void A_data_folder_that_is_taken_or_unusable_is_one_line()
@@ -77,6 +83,50 @@ public sealed class ProgramTests : IDisposable
 
         AssertRefused(new(first.DataFolder), "Another instance");
         AssertRefused(new(Path.Combine(folder, "file", "below")), "cannot be used");
+    }
+
+    [BrokenDiskFact(mounts: true)]
+    public void A_data_folder_that_takes_no_save_is_one_line_that_says_why()
+    {
+        // A folder that was used before: its lock file is there.
+        var (used, view, small, blocked) = (Sub("used"), Sub("view"), Sub("small"), Sub("blocked"));
+        File.WriteAllText(Path.Combine(used, ".lock"), "");
+        Directory.CreateDirectory(Path.Combine(blocked, "prefs.json.tmp"));
+
+        using (BrokenDisks.Freeze(used))
+            AssertRefused(new(used, false), $"The game cannot save in the data folder {used}: the game is not allowed");
+        using (BrokenDisks.ReadOnlyView(used, view))
+            AssertRefused(new(view, false), $"The data folder {view} cannot be used: the disk is read-only.");
+        using (BrokenDisks.SmallDisk(small, 64))
+        using (BrokenDisks.Fill(small))
+            AssertRefused(new(small, false), "the disk is full.");
+        AssertRefused(new(blocked, false), "a folder named prefs.json.tmp is in the way.");
+    }
+
+    [WindowFact(breaksDisks: true)]
+    public void Quitting_while_the_folder_takes_no_save_says_so_and_fails()
+    {
+        using var game = new RunningGame(folder);
+        AwaitStartScreen(game);
+        Thread.Sleep(1000);
+
+        using (BrokenDisks.Freeze(folder))
+        {
+            game.Mouse(45, 42, "click", "1");
+            game.Mouse(195, 444, "sleep", "1", "click", "1");
+            game.Until(
+                "the notice's warning sign",
+                () => game.Pixels(110, 135, 50, 50, (r, g, b) => r > 240 && g is > 180 and < 220 && b < 90).Count > 400
+            );
+            game.Terminate();
+            var (code, errors) = game.Ending();
+
+            Assert.Equal(1, code);
+            Assert.Equal(
+                "Brakmoor: Your progress since the last save is lost: the game is not allowed to write there.",
+                errors.Trim().Split('\n')[^1]
+            );
+        }
     }
 
     [WindowFact]
@@ -94,6 +144,8 @@ public sealed class ProgramTests : IDisposable
             () => game.Pixels(120, 250, 300, 150, (r, g, b) => r > 215 && g > 205 && b > 180).Count > 30_000
         );
     }
+
+    string Sub(string name) => Directory.CreateDirectory(Path.Combine(folder, name)).FullName;
 
     static void AssertRefused(RunningGame game, string reason)
     {

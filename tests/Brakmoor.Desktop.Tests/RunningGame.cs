@@ -1,10 +1,13 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 using System.Text.Json.Nodes;
 
 namespace Brakmoor.Desktop.Tests;
 
-/// <summary>The real program in a process of its own, seen and driven from outside as a player would.</summary>
+/// <summary>
+/// The real program in a process of its own, seen and driven from outside as a player would. Its pixels are counted as
+/// in a window of the full portrait size: on a short screen the window opens smaller and shows the same picture scaled
+/// down, so positions are scaled to the window's real size.
+/// </summary>
 sealed class RunningGame : IDisposable
 {
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(4);
@@ -16,8 +19,10 @@ sealed class RunningGame : IDisposable
     public RunningGame(string folder, bool hasDisplay = true, params string[] arguments)
     {
         this.folder = folder;
+        XWindow.Join();
         var program = Path.Combine(AppContext.BaseDirectory, "Brakmoor.Desktop.dll");
-        var start = new ProcessStartInfo("dotnet", [program, "--data", folder, "--seed", "1", .. arguments])
+        string[] seed = arguments.Contains("--seed") ? [] : ["--seed", "1"];
+        var start = new ProcessStartInfo("dotnet", [program, "--data", folder, .. seed, .. arguments])
         {
             RedirectStandardError = true,
             WorkingDirectory = Path.GetTempPath(),
@@ -40,8 +45,12 @@ sealed class RunningGame : IDisposable
     public void Terminate() => Run("sh", "-c", $"kill -TERM {process.Id}");
 
     /// <summary>Mouse commands for xdotool, after a move to a pixel counted from the window's top left corner.</summary>
-    public void Mouse(int x, int y, params string[] then) =>
-        Run("xdotool", ["mousemove", "--window", Window, $"{x}", $"{y}", .. then]);
+    public void Mouse(int x, int y, params string[] then)
+    {
+        var scale = Scale;
+        var (realX, realY) = ((int)MathF.Round(x * scale.X), (int)MathF.Round(y * scale.Y));
+        Run("xdotool", ["mousemove", "--window", Window, $"{realX}", $"{realY}", .. then]);
+    }
 
     public int Stored(string key) =>
         File.Exists(Path.Combine(folder, "prefs.json"))
@@ -61,17 +70,34 @@ sealed class RunningGame : IDisposable
     /// <summary>The window's pixels of a kind, within a rectangle.</summary>
     public List<(int X, int Y)> Pixels(int left, int top, int width, int height, Func<int, int, int, bool> isOfKind)
     {
-        const int ZPixmap = 2;
-        var display = XOpenDisplay(0);
-        var image = XGetImage(display, nint.Parse(Window), left, top, width, height, -1, ZPixmap);
+        var scale = Scale;
+        int Real(int at, float factor) => (int)MathF.Round(at * factor);
+        var (realLeft, realTop) = (Real(left, scale.X), Real(top, scale.Y));
+        var (realWidth, realHeight) = (Real(left + width, scale.X) - realLeft, Real(top + height, scale.Y) - realTop);
+        var image = XWindow.Pixels(nint.Parse(Window), realLeft, realTop, realWidth, realHeight);
+
+        // Each pixel asked for is the real one under its centre.
+        int Column(int x) => Math.Clamp((int)((left + x + 0.5f) * scale.X) - realLeft, 0, realWidth - 1);
+        int Row(int y) => Math.Clamp((int)((top + y + 0.5f) * scale.Y) - realTop, 0, realHeight - 1);
         List<(int, int)> found = [];
         for (var y = 0; y < height; y++)
         for (var x = 0; x < width; x++)
-            if ((int)XGetPixel(image, x, y) is var rgb && isOfKind(rgb >> 16 & 255, rgb >> 8 & 255, rgb & 255))
+            if (
+                image[Row(y) * realWidth + Column(x)] is var rgb
+                && isOfKind(rgb >> 16 & 255, rgb >> 8 & 255, rgb & 255)
+            )
                 found.Add((left + x, top + y));
-        _ = XDestroyImage(image);
-        _ = XCloseDisplay(display);
         return found;
+    }
+
+    /// <summary>The window's real size over its full size.</summary>
+    Vector2 Scale
+    {
+        get
+        {
+            var (width, height) = XWindow.Size(nint.Parse(Window));
+            return new Vector2(width, height) / Desktop.Window.Portrait;
+        }
     }
 
     public void Dispose()
@@ -88,30 +114,6 @@ sealed class RunningGame : IDisposable
         tool.WaitForExit();
         return output.Trim();
     }
-
-    [DllImport("libX11.so.6")]
-    static extern nint XOpenDisplay(nint name);
-
-    [DllImport("libX11.so.6")]
-    static extern int XCloseDisplay(nint display);
-
-    [DllImport("libX11.so.6")]
-    static extern nint XGetImage(
-        nint display,
-        nint window,
-        int x,
-        int y,
-        int width,
-        int height,
-        nint planes,
-        int format
-    );
-
-    [DllImport("libX11.so.6")]
-    static extern nint XGetPixel(nint image, int x, int y);
-
-    [DllImport("libX11.so.6")]
-    static extern int XDestroyImage(nint image);
 
     string FindWindow()
     {

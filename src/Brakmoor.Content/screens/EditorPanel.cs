@@ -122,17 +122,29 @@ public sealed class EditorPanel
         CommandList = bar.Dropdown("CommandList", At.Left(1260, 0, 380, 76), 28);
         RunCommand = bar.TextButton("RunCommand", "Run", Steel, At.Left(1560, 4, 180, 90));
 
+        // Two lines high, so that a long message (where a damaged record was kept, say) wraps before it shrinks.
+        const float LineHeight = 84;
         var line = Tools
-            .Patch(Ink.Faded(0.6f), At.Pinned(0.5f, 0, PanelWidth / 2, BarHeight + 30, 0, 60), 0, "StatusLine")
+            .Patch(
+                Ink.Faded(0.6f),
+                At.Pinned(0.5f, 0, PanelWidth / 2, BarHeight + LineHeight / 2, 0, LineHeight),
+                0,
+                "StatusLine"
+            )
             .Node;
         var lineRect = line.Get<Rect>();
-        (lineRect.AnchorMin, lineRect.AnchorMax, lineRect.Size) = (Vector2.Zero, new(1, 0), new(-PanelWidth, 60));
+        (lineRect.AnchorMin, lineRect.AnchorMax, lineRect.Size) = (
+            Vector2.Zero,
+            new(1, 0),
+            new(-PanelWidth, LineHeight)
+        );
         Status = line.Text(
             "Lay a road with Flat, Turn and End, then mark it with waypoints from the START.",
             30,
-            At.Fill(24, 0, 24, 0),
+            At.Fill(24, 4, 24, 4),
             align: Align.Left
         );
+        Status.Wraps = true;
 
         // What the tools leave of the screen: the camera shows a loaded road whole inside it.
         View = Tools.Area("View", At.Fill(PanelWidth, BarHeight + 60, 0, 70));

@@ -14,13 +14,33 @@ sealed class DataFolder(string path, FileStream hold) : IDisposable
             lockFile = System.IO.Path.Combine(path, ".lock");
             return new(path, new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
         }
-        catch (IOException problem) when (File.Exists(lockFile))
+        catch (IOException problem) when (IsHeld(lockFile))
         {
             throw new StartupException($"Another instance is already using the data folder {path}.", problem);
         }
-        catch (Exception problem) when (Files.IsProblem(problem) || problem is ArgumentException)
+        catch (Exception problem) when (Files.IsProblem(problem))
+        {
+            throw new StartupException($"The data folder {path} cannot be used: {Files.Reason(problem)}.", problem);
+        }
+        catch (ArgumentException problem)
         {
             throw new StartupException($"The data folder {path} cannot be used: {problem.Message}", problem);
+        }
+    }
+
+    /// <summary>Whether another process holds the lock. A lock that merely cannot be written (a read-only disk) is free.</summary>
+    static bool IsHeld(string? lockFile)
+    {
+        if (!File.Exists(lockFile))
+            return false;
+        try
+        {
+            using var look = new FileStream(lockFile, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            return false;
+        }
+        catch (IOException)
+        {
+            return true;
         }
     }
 

@@ -12,10 +12,17 @@ public static class Prefs
     static PrefsFile? file;
     static Task<string?>? writing;
     static double writeAt = double.PositiveInfinity;
+    static string? writeProblem;
 
     public static IEnumerable<string> Keys => Values.Keys;
 
     static Dictionary<string, object> Values => values ??= [];
+
+    /// <summary>
+    /// Why the last write failed, in plain words ("the disk is full"), until one succeeds. It is tried again each
+    /// second, and the file on disk keeps the last state that was written whole.
+    /// </summary>
+    public static string? WriteProblem => writeProblem;
 
     public static bool Has(string key) => Values.ContainsKey(key);
 
@@ -52,10 +59,17 @@ public static class Prefs
             writeAt = 0;
     }
 
+    /// <exception cref="StartupException">The state cannot be read, or cannot be written there.</exception>
     internal static void Open(string path)
     {
         file = new PrefsFile(path);
         values = file.Load();
+
+        // A folder that takes no save would lose the whole evening's progress without a word, so it stops the start.
+        if (file.Write(Values.ToArray()) is { } problem)
+            throw new StartupException(
+                $"The game cannot save in the data folder {Path.GetDirectoryName(path)}: {problem}."
+            );
     }
 
     internal static void EndFrame()
@@ -97,11 +111,16 @@ public static class Prefs
 
     static void FinishWrite()
     {
-        if (writing?.Result is { } problem)
-        {
+        if (writing is null)
+            return;
+
+        var problem = writing.Result;
+        if (problem is not null && problem != writeProblem)
             Log.Error($"The saved state could not be written, and will be tried again: {problem}");
+        else if (problem is null && writeProblem is not null)
+            Log.Info("The saved state is written again.");
+        if (problem is not null)
             WriteSoon();
-        }
-        writing = null;
+        (writeProblem, writing) = (problem, null);
     }
 }

@@ -36,14 +36,19 @@ sealed partial class PrefsFile(string path)
         }
         catch (Exception problem) when (Files.IsProblem(problem))
         {
-            return problem.Message;
+            return Files.Reason(problem);
         }
     }
 
     static Dictionary<string, object>? Read(string file)
     {
-        if (!File.Exists(file))
+        if (!Path.Exists(file))
             return null;
+        if (Files.NotAFile(file) is { } notAFile)
+        {
+            SetAside(file, notAFile);
+            return null;
+        }
 
         try
         {
@@ -61,7 +66,7 @@ sealed partial class PrefsFile(string path)
         }
         catch (JsonException problem)
         {
-            SetAside(file, problem);
+            SetAside(file, problem.Message);
             return null;
         }
         catch (Exception problem) when (Files.IsProblem(problem))
@@ -71,11 +76,21 @@ sealed partial class PrefsFile(string path)
         }
     }
 
-    static void SetAside(string file, JsonException problem)
+    /// <exception cref="StartupException">The folder takes no change, so the game could not save either.</exception>
+    static void SetAside(string file, string damage)
     {
-        var kept = Path.ChangeExtension(file, $".damaged-{DateTime.UtcNow:yyyyMMdd-HHmmss}.json");
-        File.Move(file, kept, overwrite: true);
-        Log.Warning($"{Path.GetFileName(file)} is damaged and was kept as {Path.GetFileName(kept)}: {problem.Message}");
+        try
+        {
+            var kept = Files.SetAside(file);
+            Log.Warning($"{Path.GetFileName(file)} is damaged and was kept as {Path.GetFileName(kept)}: {damage}");
+        }
+        catch (Exception problem) when (Files.IsProblem(problem))
+        {
+            throw new StartupException(
+                $"The saved state {file} is damaged ({damage}), and it cannot be moved aside: {Files.Reason(problem)}.",
+                problem
+            );
+        }
     }
 
     sealed record Sections(

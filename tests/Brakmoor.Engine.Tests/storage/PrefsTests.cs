@@ -56,6 +56,89 @@ public class PrefsTests
         Assert.Contains(app.Logged, line => line.Level == LogLevel.Warning && line.Message.Contains("damaged"));
     }
 
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("folder")]
+    public void A_store_that_is_not_a_file_is_set_aside_and_never_waited_on(string kind)
+    {
+        using var app = Harness.StartEngine();
+        Prefs.SetInt("gold", 1);
+        app.Restart();
+        var store = Path.Combine(app.DataFolder, "prefs.json");
+        void PutInPlace()
+        {
+            File.Delete(store);
+            if (kind == "folder")
+                Directory.CreateDirectory(Path.Combine(store, "inside"));
+            else
+                Process.Start("mkfifo", [store]).WaitForExit();
+        }
+
+        Exception? failure = null;
+        var starting = new Thread(() => failure = Record.Exception(() => app.Restart(PutInPlace)));
+        starting.Start();
+        if (!starting.Join(TimeSpan.FromSeconds(30)))
+        {
+            // Opening the pipe's other end lets the stuck start go on, so that the next test finds the app closed.
+            File.WriteAllText(store, "");
+            Assert.Fail("The start waits on the pipe.");
+        }
+        Assert.Null(failure);
+
+        Assert.Equal(1, Prefs.GetInt("gold"));
+        Assert.Single(Directory.GetFileSystemEntries(app.DataFolder, "prefs.damaged*"));
+        Assert.True(File.Exists(store));
+    }
+
+    [BrokenDiskTheory]
+    [InlineData(null)]
+    [InlineData("prefs.json")]
+    [InlineData("prefs.previous.json")]
+    public void A_folder_that_takes_no_save_stops_the_start_in_words(string? damaged)
+    {
+        using var app = Harness.StartEngine();
+        Prefs.SetInt("gold", 1);
+        app.Restart();
+        App.Quit();
+        if (damaged is not null)
+            File.WriteAllText(Path.Combine(app.DataFolder, damaged), "{");
+        if (damaged == "prefs.previous.json")
+            File.Delete(Path.Combine(app.DataFolder, "prefs.json"));
+        using var frozen = BrokenDisks.Freeze(app.DataFolder);
+
+        var refusal = Assert.Throws<StartupException>(() => app.Restart());
+
+        Assert.Contains("the game is not allowed to write there", refusal.Message);
+        Assert.False(App.IsRunning);
+    }
+
+    [BrokenDiskFact(mounts: true)]
+    public void A_save_on_a_full_disk_keeps_the_last_good_one_and_goes_through_once_there_is_room()
+    {
+        using var app = Harness.StartEngine();
+        App.Quit();
+        using var disk = BrokenDisks.SmallDisk(app.DataFolder, 256);
+        app.Restart();
+        var store = Path.Combine(app.DataFolder, "prefs.json");
+        Prefs.SetInt("gold", 1);
+        app.UntilAnswered(() => File.ReadAllText(store).Contains("\"gold\": 1"));
+
+        var ballast = BrokenDisks.Fill(app.DataFolder);
+        Prefs.SetString("name", new string('x', 4000));
+        Prefs.SetInt("gold", 2);
+        app.UntilAnswered(() => Prefs.WriteProblem is not null);
+        Assert.Equal("the disk is full", Prefs.WriteProblem);
+        Assert.Contains("\"gold\": 1", File.ReadAllText(store));
+        Assert.False(File.Exists(store + ".tmp"));
+
+        ballast.Dispose();
+        app.UntilAnswered(() => Prefs.WriteProblem is null);
+        Assert.Contains("\"gold\": 2", File.ReadAllText(store));
+        app.Restart();
+        Assert.Equal((2, 4000), (Prefs.GetInt("gold"), Prefs.GetString("name").Length));
+        App.Quit();
+    }
+
     [Fact]
     public void A_change_is_written_unasked_and_a_failed_write_is_reported_and_tried_again()
     {
@@ -64,8 +147,9 @@ public class PrefsTests
 
         Prefs.SetInt("gold", 1);
         app.UntilAnswered(() => app.Logged.Exists(line => line.Level == LogLevel.Error));
+        Assert.Equal("a folder named prefs.json.tmp is in the way", Prefs.WriteProblem);
         obstacle.Delete();
-        app.UntilAnswered(() => File.Exists(Path.Combine(app.DataFolder, "prefs.json")));
+        app.UntilAnswered(() => Prefs.WriteProblem is null);
 
         Assert.Contains("\"gold\": 1", File.ReadAllText(Path.Combine(app.DataFolder, "prefs.json")));
     }

@@ -165,8 +165,8 @@ public class LevelFlowTests
             (4, 5, 8),
             (hub.shopForceLandingStartLevel, hub.shopForceLandingFrequency, hub.colorActivationlevel)
         );
-        // A Halloween list with a bad item, or too few for the three kinds of arena level, is the default list.
-        Assert.Equal([6, 7, 8], hub.hwEnemyLives);
+        // A list drops the item that does not parse and keeps the others in order.
+        Assert.Equal([5, 9], hub.hwEnemyLives);
         Assert.Equal([20], hub.colorWheelReminderLevels);
     }
 

@@ -42,6 +42,24 @@ public class HalloweenTests
     }
 
     [Fact]
+    public void The_autopilot_slides_along_the_pen_to_a_pumpkin_beside_it_and_passes_by_one_inside_it()
+    {
+        using var game = EnterNight(Nights.With(("hw_pumpkin_count", 2), ("hw_pumpkin_spawn_duration", 1000)));
+        game.Tap("Start").Step(2);
+        foreach (var pumpkin in Scene.FindAll<HwPumpkin>())
+            pumpkin.Node.Remove();
+        var generator = Scene.FindAll<HwPumpkinGenerator>().Single();
+        var (besidePen, inPen, farOff) = (new Vector3(9.2f, 0, 59.9f), new Vector3(6, 0, 64), new Vector3(-15, 0, 30));
+        foreach (var place in (Vector3[])[besidePen, inPen, farOff])
+            generator._pumpkinTemplate.Spawn(place, Quaternion.Identity, generator.Node);
+        PathFollower.instance.Node.Position = new(6, 0, 59.7f);
+
+        Assert.True(new Autopilot(game).RunArena(seconds: 60), "The squad was held at the pen.");
+        Assert.True(LevelController.instance.isSuccess);
+        Assert.Equal(inPen, Scene.FindAll<HwPumpkin>().Single().Node.Position);
+    }
+
+    [Fact]
     public void A_win_ends_the_level_once_even_when_an_enemy_dies_after_it_and_a_failed_level_stays_failed()
     {
         using var game = EnterNight(Nights.With(("hw_pumpkin_count", 2)));
@@ -174,13 +192,29 @@ public class HalloweenTests
     }
 
     [Fact]
-    public void A_short_or_bad_enemy_list_takes_its_default_and_the_level_index_is_clamped()
+    public void An_enemy_list_keeps_the_items_that_parse_and_a_night_it_lacks_takes_the_shipped_entry()
     {
-        using var game = Harness.Start(Plain.With(("hw_enemy_speeds", "3*x*3"), ("hw_enemy_spawn_duration", "1")));
+        using var game = EnterNight(
+            Nights.With(("hw_enemy_lives", ""), ("hw_enemy_speeds", "3*x*4"), ("hw_enemy_spawn_duration", "1"))
+        );
+        var hub = RemoteConfigManager.Instance;
 
-        Assert.Equal([2, 2, 2], RemoteConfigManager.Instance.hwEnemySpeeds);
-        Assert.Equal([2, 2, 2], RemoteConfigManager.Instance.hwEnemySpawnDurations);
+        Assert.Empty(hub.hwEnemyLives);
+        Assert.Equal([3, 4], hub.hwEnemySpeeds);
+        Assert.Equal([1], hub.hwEnemySpawnDurations);
+        Assert.All(
+            Scene.FindAll<HwEnemyParentSpawner>(),
+            spawner => Assert.Equal((6, 3, 1f), (spawner._enemyHealth, spawner._enemySpeed, spawner._spawnDuration))
+        );
+        CustomEventController.levelIndex = HwLevels.Boss;
+        Assert.Equal(
+            (8, 2),
+            (
+                HwLevels.Setting(hub.hwEnemyLives, RemoteConfigManager.HwEnemyLivesDefault),
+                HwLevels.Setting(hub.hwEnemySpeeds, RemoteConfigManager.HwEnemySpeedsDefault)
+            )
+        );
         CustomEventController.levelIndex = 7;
-        Assert.Equal(8, HwLevels.Setting(RemoteConfigManager.Instance.hwEnemyLives));
+        Assert.Equal(8, HwLevels.Setting(hub.hwEnemyLives, RemoteConfigManager.HwEnemyLivesDefault));
     }
 }

@@ -43,24 +43,36 @@ public class NewLevelEndTests
         Assert.Equal(7, NewLevelEndController.GetCurrentHighScore());
     }
 
+    // A funnel is taken as written; a row or a threshold that it lacks comes from the shipped funnel.
     [Theory]
-    [InlineData("", "5*10*15")]
-    [InlineData("4*wide", "10")]
-    [InlineData("*", "")]
-    public void An_empty_or_bad_funnel_takes_its_default(string obstacleFunnel, string upgradeFunnel)
+    [InlineData("", "", new int[0], new int[0], 10, 10)]
+    [InlineData("4*wide", "10", new[] { 4 }, new[] { 10 }, 4, 4)]
+    [InlineData("*", "x*7", new int[0], new[] { 7 }, 10, 10)]
+    [InlineData("3*6", "5*10*15", new[] { 3, 6 }, new[] { 5, 10, 15 }, 3, 6)]
+    public void A_funnel_keeps_the_items_that_parse_and_an_empty_one_plays_the_shipped_rows(
+        string obstacleFunnel,
+        string upgradeFunnel,
+        int[] obstacles,
+        int[] upgrades,
+        int firstRow,
+        int lastRow
+    )
     {
         using var game = Harness.Start(
-            Plain.With(
+            Shooting.With(
                 ("new_level_end_obstacle_funnel", obstacleFunnel),
-                ("new_level_end_character_upgrade_funnel", upgradeFunnel),
-                ("hw_enemy_lives", "9*9")
+                ("new_level_end_character_upgrade_funnel", upgradeFunnel)
             )
         );
         var remote = RemoteConfigManager.Instance;
+        var field = Scene.FindAll<NewLevelEndObstacle>();
 
-        Assert.Equal([10], remote.newLevelEndObstacleFunnel);
-        Assert.Equal(upgradeFunnel == "10" ? [10] : [5, 10, 15], remote.newLevelEndCharacterUpgradeFunnel);
-        Assert.Equal([6, 7, 8], remote.hwEnemyLives);
+        Assert.Equal(obstacles, remote.newLevelEndObstacleFunnel);
+        Assert.Equal(upgrades, remote.newLevelEndCharacterUpgradeFunnel);
+        Assert.Equal(
+            (firstRow, lastRow),
+            (field.First(block => block.Row == 0).Point, field.First(block => block.Row == field.Max(b => b.Row)).Point)
+        );
     }
 
     // Rows two billion units apart, or a runner that never moves, left the level end running for ever, a negative

@@ -33,7 +33,7 @@ public class ColorGateTests
         game.Until(() => PathFollower.instance.distanceTravelled > 16, seconds: 6);
 
         Assert.Equal(["Red"], chosen);
-        Assert.Contains("Red bullets!", game.Texts);
+        Assert.Contains("Shooting Red", game.Texts);
         Assert.True(Level.activeBulletColor.Matches(Palette.Foe));
         var waiting = pairs[1].colorDoorControllers[0];
         Assert.Equal(("Blue", "BLUE"), (waiting.colorName, waiting.nameText!.Text));

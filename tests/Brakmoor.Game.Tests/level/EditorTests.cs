@@ -221,10 +221,18 @@ public class EditorTests
     [InlineData(DoorType.Add, "ten", null, "\"ten\" is not a whole number.")]
     [InlineData(DoorType.Add, " ", null, "Type a value for each gate half.")]
     [InlineData(DoorType.Subtract, "-3", null, "Gate values are not negative: choose Subtract or Divide instead.")]
-    [InlineData(DoorType.Divide, "0", null, "Divide needs a value of at least 1.")]
+    [InlineData(DoorType.Divide, "0", null, "Divide takes a value from 1 to 10.")]
+    [InlineData(DoorType.Multiply, "1000000", null, "Multiply takes a value from 0 to 10.")]
+    [InlineData(DoorType.Add, "20000", null, "Add takes a value from 0 to 500.")]
+    [InlineData(DoorType.Subtract, "500", 500, "")]
     [InlineData(DoorType.Divide, "1", 1, "")]
     [InlineData(DoorType.Multiply, " 3 ", 3, "")]
-    public void Gate_values_are_whole_and_divide_by_at_least_one(DoorType type, string text, int? value, string problem)
+    public void Gate_values_are_whole_and_within_their_type_s_range(
+        DoorType type,
+        string text,
+        int? value,
+        string problem
+    )
     {
         Assert.Equal(value, EditorChecks.GateValue(type, text, out var said));
         Assert.Equal(problem, said);
@@ -240,7 +248,9 @@ public class EditorTests
         editor.Tap("GateMode").Fill("GateLeftValue", "2.5").Fill("GateRightValue", "4").Click(new(0, 0, -30));
         Assert.Equal("Left gate: \"2.5\" is not a whole number.", Status);
         editor.Tap("SpawnerMode").Fill("MaxEnemies", "many").Click(new(0, 0, -30));
-        Assert.Equal("The enemy count must be a whole number above 0.", Status);
+        Assert.Equal("The most enemies must be a whole number from 1 to 200.", Status);
+        editor.Fill("MaxEnemies", "2147483647").Click(new(0, 0, -30));
+        Assert.Equal("The most enemies must be a whole number from 1 to 200.", Status);
         editor.Tap("WeaponMode").Fill("WeaponId", "99").Click(new(0, 0, -30));
         Assert.StartsWith("Type a weapon number from 0 to", Status);
         editor.Tap("ObstacleMode").Tap("ObstacleList").Tap($"ObstacleListChoice{(int)ObstacleTypes.Truck}");
@@ -295,6 +305,63 @@ public class EditorTests
             Status
         );
         Assert.Equal(stored, File.ReadAllText(LevelLibrary.FileOf(LevelId)));
+    }
+
+    [Theory]
+    [InlineData(1, "text", "Loaded the built-in Level 1 instead")]
+    [InlineData(300, "pipe", "There is no built-in Level 300")]
+    [InlineData(300, "folder", "There is no built-in Level 300")]
+    public void A_damaged_record_is_kept_aside_and_the_line_says_so_where_and_what_loaded_instead(
+        int id,
+        string damage,
+        string instead
+    )
+    {
+        void Damage()
+        {
+            var file = LevelLibrary.FileOf(id);
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+            if (damage == "text")
+                File.WriteAllText(file, "{\"pathPointsData\": ");
+            else if (damage == "folder")
+                Directory.CreateDirectory(file);
+            else
+                System.Diagnostics.Process.Start("mkfifo", [file]).WaitForExit();
+        }
+        using var editor = Harness.StartEditor(Plain with { Prepare = Damage });
+        var folder = Path.GetDirectoryName(LevelLibrary.FileOf(id))!;
+
+        editor.Fill("LevelId", $"{id}").Tap("Load");
+
+        var copy = Assert.Single(Directory.GetFileSystemEntries(folder, $"Level {id}.damaged-*.json"));
+        Assert.False(Path.Exists(LevelLibrary.FileOf(id)));
+        Assert.Equal($"Level {id}.json could not be read; it is kept as {copy}. {instead}", Status.Split(':')[0]);
+        if (damage == "text")
+        {
+            editor.Tap("Save");
+            Assert.True(LevelLibrary.IsSaved(id));
+            Assert.Equal("{\"pathPointsData\": ", File.ReadAllText(copy));
+        }
+    }
+
+    [BrokenDiskFact]
+    public void A_save_into_a_folder_that_takes_none_says_why_and_changes_nothing()
+    {
+        var good = EmptyRoad().Run(30).Finish();
+        using var editor = Harness.StartEditor(Plain with { Prepare = () => LevelLibrary.Save(LevelId, good) });
+        var folder = Path.GetDirectoryName(LevelLibrary.FileOf(LevelId))!;
+        var stored = File.ReadAllText(LevelLibrary.FileOf(LevelId));
+        editor.Fill("LevelId", $"{LevelId}").Tap("Load").Tap("AddFlatPlane");
+
+        using (BrokenDisks.Freeze(folder))
+            editor.Tap("Save");
+
+        Assert.Equal(
+            $"Not saved: the game is not allowed to write there. The saved Level {LevelId} is as it was.",
+            Status
+        );
+        Assert.Equal(stored, File.ReadAllText(LevelLibrary.FileOf(LevelId)));
+        Assert.Single(Directory.GetFileSystemEntries(folder));
     }
 
     [Fact]

@@ -6,43 +6,40 @@ public sealed partial class Autopilot(Harness game)
     const float LongestLevelSeconds = 240,
         LongestMenuSeconds = 90;
 
-    /// <summary>
-    /// The buttons that lead on from whatever is on screen, the most pressing first. None of them asks for an ad.
-    /// "Play" leads from the town back to the road, and "Retry" past the choice that a lost level offers in town.
-    /// </summary>
-    static readonly string[] WaysOn = ["CloseAd", "Close", "Get", "Chest", "Play", "Retry"];
-
     public bool Steers { get; init; } = true;
 
     static bool IsAtStart => UIManager.Instance.panelMain.IsActive && !LevelController.instance.IsOver;
 
     /// <summary>From one start screen to the next. An exception in the game is an error, and ends the attempt as stuck.</summary>
-    public Attempt PlayLevel()
+    public Attempt PlayLevel() => Try(() => ReachStart() ? PlayFromStart() : null);
+
+    /// <summary>Counts the error lines of an attempt; one that threw, or that never began, is stuck.</summary>
+    Attempt Try(Func<Attempt?> play)
     {
         var firstLine = game.Logged.Count;
-        var attempt = new Attempt("stuck", 0, 0, 0);
+        Attempt? attempt = null;
         try
         {
-            if (ReachStart())
-                attempt = PlayFromStart();
+            attempt = play();
         }
         catch (PlaytestException problem)
         {
             Console.Error.WriteLine(problem);
         }
-        return attempt with { Errors = game.Logged.Skip(firstLine).Count(line => line.Level == LogLevel.Error) };
+        return (attempt ?? new Attempt("stuck", 0, 0, 0)) with
+        {
+            Errors = game.Logged.Skip(firstLine).Count(line => line.Level == LogLevel.Error),
+        };
     }
 
     /// <summary>Taps its way through whatever is open until a level can be started.</summary>
     public bool ReachStart()
     {
         for (var deadline = Time.RealNow + LongestMenuSeconds; Time.RealNow < deadline; game.Wait(0.25f))
-            if (!WaysOn.Any(game.TryTap) && IsAtStart && game.CanTap("Start"))
+            if (!WaysOn.TapFirst(game) && IsAtStart && game.CanTap("Start"))
                 return true;
 
-        Console.Error.WriteLine(
-            $"No way on. Within reach: {string.Join(", ", game.Tappable.Select(control => control.Node.Name))}."
-        );
+        Console.Error.WriteLine(WaysOn.Missing(game));
         return false;
     }
 

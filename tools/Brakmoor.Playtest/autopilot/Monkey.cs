@@ -1,6 +1,9 @@
 namespace Brakmoor.Playtest;
 
-/// <summary>One save's worth of aimless play, which ends early at the first thing that is wrong.</summary>
+/// <summary>
+/// One save's worth of aimless play, which ends early at the first thing that is wrong. Its time is up only once the
+/// game has got somewhere since, so that a screen that goes dead near the end is still found stuck.
+/// </summary>
 sealed class Monkey(Setup setup)
 {
     /// <summary>This long with no level started and no scene loaded, a screen has no way on.</summary>
@@ -15,10 +18,18 @@ sealed class Monkey(Setup setup)
     readonly Belongings belongings = new();
     double lastProgress;
 
+    /// <summary>Seconds of the life played, up to the move that is under way, and what they were at the last progress.</summary>
+    double played,
+        playedAtProgress;
+
     /// <summary>The kinds of the game's components that were running on stage, with the looks that found them.</summary>
     public Dictionary<string, int> Reached { get; } = [];
 
     public int Restarts { get; private set; }
+
+    /// <summary>Every error line that the game wrote, in order.</summary>
+    public List<string> ErrorLines { get; } = [];
+
     public string? Error { get; private set; }
     public string? Stuck { get; private set; }
 
@@ -30,7 +41,11 @@ sealed class Monkey(Setup setup)
             heartbeat();
             using var game = Harness.StartLoading(setup);
             WatchProgress();
-            for (var played = 0.0; played < minutes * 60 && (Error ?? Stuck) is null; heartbeat())
+            for (
+                var end = minutes * 60;
+                (played < end || playedAtProgress < end) && (Error ?? Stuck) is null;
+                heartbeat()
+            )
                 played += Move(game);
         }
         catch (PlaytestException problem)
@@ -49,8 +64,7 @@ sealed class Monkey(Setup setup)
         var (took, sinceProgress) = (Time.RealNow - start, Time.RealNow - lastProgress);
 
         if (sinceProgress > StuckSeconds)
-            Stuck =
-                $"No way on. Within reach: {string.Join(", ", game.Tappable.Select(control => control.Node.Name))}.";
+            Stuck = WaysOn.Missing(game);
         else if (sinceProgress < RestartWindowSeconds && dice.NextDouble() < took / MeanSecondsBetweenRestarts)
         {
             game.Restart();
@@ -58,7 +72,11 @@ sealed class Monkey(Setup setup)
             WatchProgress();
         }
         Error = belongings.FindLoss();
-        game.Logged.Clear();
+        lock (game.Logged)
+        {
+            ErrorLines.AddRange(game.Logged.Where(line => line.Level == LogLevel.Error).Select(line => line.Message));
+            game.Logged.Clear();
+        }
         // A look costs about a frame's time, and a panel may be gone again at the next move, so each move looks.
         foreach (var kind in Scene.FindAll<Component>().Select(component => component.GetType().Name).Distinct())
             Reached[kind] = Reached.GetValueOrDefault(kind) + 1;
@@ -67,7 +85,7 @@ sealed class Monkey(Setup setup)
 
     void WatchProgress()
     {
-        void Note() => lastProgress = Time.RealNow;
+        void Note() => (lastProgress, playedAtProgress) = (Time.RealNow, played);
 
         Note();
         Scene.Loaded += Note;

@@ -91,7 +91,8 @@ public sealed class QuestPilot(Harness game)
                 {
                     Do(quest);
                 }
-                catch (PlaytestException problem)
+                // A deed that the walker could not reach is tried again; a fault of the game ends the visit.
+                catch (PlaytestException problem) when (!problem.IsGameFault)
                 {
                     Console.Error.WriteLine($"Quest {quest.missionID}: {problem.Message}");
                 }

@@ -40,14 +40,17 @@ static class SaveBook
     /// <summary>Told apart from any text that was stored.</summary>
     static readonly string Absent = new('\0', 1);
 
-    public static Save[] Record(Setup setup)
+    /// <returns>The saves, and whatever went wrong on the way: a fault of the game, an error line or a mode not won.</returns>
+    public static (Save[] Saves, List<string> Failures) Record(Setup setup)
     {
         List<Save> saves = [];
+        List<string> failures = [];
         // The autopilots' own notes on the way are not the monkey's to report.
         var errors = Console.Error;
         Console.SetError(TextWriter.Null);
         Play(
             saves,
+            failures,
             "town",
             TownVerb.Configure(setup),
             (game, take) =>
@@ -70,11 +73,20 @@ static class SaveBook
                     if (saves.FindLast(save => save.Kind == "town") is { } before)
                         saves.Add(before with { Kind = "invasion" });
                 };
-                TownVerb.Play(game, TownLevels, _ => { });
+                return TownVerb.Play(game, TownLevels, _ => { })
+                    ? null
+                    : $"the town was not built in {TownLevels} levels";
             }
         );
         foreach (var mode in ModesVerb.Modes)
-            Play(saves, mode.Name, mode.Configure(setup), (game, _) => mode.Play(game, new Autopilot(game)));
+            Play(
+                saves,
+                failures,
+                mode.Name,
+                mode.Configure(setup),
+                (game, _) =>
+                    mode.Play(game, new Autopilot(game)) is var result and not "won" ? $"the mode was {result}" : null
+            );
         Console.SetError(errors);
         // The autopilot wins every step of its streak, so the spent second chance, and the fail panel after it, are
         // written in as a lost level and a watched ad would leave them.
@@ -93,11 +105,17 @@ static class SaveBook
                     }
                 ),
         ]);
-        return [.. saves];
+        return ([.. saves], failures);
     }
 
-    /// <param name="play">Given the game, and a way to take its state as a save of some kind.</param>
-    static void Play(List<Save> saves, string kind, Setup setup, Action<Harness, Func<string, Save>> play)
+    /// <param name="play">Given the game, and a way to take its state as a save of some kind; says what went wrong.</param>
+    static void Play(
+        List<Save> saves,
+        List<string> failures,
+        string kind,
+        Setup setup,
+        Func<Harness, Func<string, Save>, string?> play
+    )
     {
         using var game = Harness.Start(setup);
         Save Take(string what) =>
@@ -113,15 +131,20 @@ static class SaveBook
         // The first start's own state is written before the game looks at it, as a new player's would be.
         saves.Add(new(kind, 1, setup, []));
         Scene.Loaded += () => saves.Add(Take(kind));
+        string? failure;
         try
         {
-            play(game, Take);
+            failure = play(game, Take);
         }
         catch (PlaytestException problem)
         {
-            // Fewer saves, but the monkey reports whatever is wrong from where the play stopped.
-            Console.Out.WriteLine($"Recording {kind} stopped: {problem.Message}");
+            failure = problem.Message;
         }
+        if (game.Logged.FirstOrDefault(line => line.Level == LogLevel.Error) is { Message: { } line })
+            failure ??= $"an error line: {line}";
+        // The saves up to where it went wrong are still played from.
+        if (failure is not null)
+            failures.Add($"Recording {kind}: {failure}");
     }
 
     static object Read(string key) =>

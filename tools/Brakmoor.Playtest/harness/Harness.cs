@@ -1,7 +1,12 @@
 namespace Brakmoor.Playtest;
 
-/// <summary>Something went wrong in the game under the harness.</summary>
-public sealed class PlaytestException(string message, Exception? cause = null) : Exception(message, cause);
+/// <summary>Something went wrong in the game under the harness, or the harness waited in vain.</summary>
+/// <param name="cause">The exception that the game threw, where it threw one.</param>
+public sealed class PlaytestException(string message, Exception? cause = null) : Exception(message, cause)
+{
+    /// <summary>The game itself threw, which no way of playing excuses; else it was the harness that gave up.</summary>
+    public bool IsGameFault => InnerException is not null;
+}
 
 /// <summary>
 /// Runs the app with no window on a temporary data folder. An exception in any callback fails the step that ran it.

@@ -119,15 +119,23 @@ sealed class LevelsVerb()
             }
         );
 
+    /// <summary>Checks a record and plays it: a road at its place in the campaign, an arena record as its night.</summary>
     static bool PlayOne(int id, Setup setup)
     {
-        using var game = Harness.Start(AtItsPlace(id, setup));
-        var problems = RecordCheck.Problems(
-            id,
-            GameLevelManager.instance.Levels.Load(id),
-            GameLevelManager.instance.levelPrefabs
-        );
-        var attempt = new Autopilot(game).PlayLevel();
+        var night = id - Levels.FirstHalloween;
+        var isArena = night is >= HwLevels.Pumpkins and <= HwLevels.Boss;
+        using var game = Harness.Start(isArena ? AsItsNight(night, setup) : AtItsPlace(id, setup));
+        List<string> problems = ["the record was never built"];
+        void Check() =>
+            problems = RecordCheck.Problems(
+                id,
+                GameLevelManager.instance.Levels.Load(id),
+                GameLevelManager.instance.levelPrefabs
+            );
+        var pilot = new Autopilot(game);
+        if (!isArena)
+            Check();
+        var attempt = isArena ? pilot.PlayNight(night, id, Check) : pilot.PlayLevel();
         Print(
             new
             {
@@ -147,6 +155,21 @@ sealed class LevelsVerb()
         setup.With(("level_funnel_v1", Funnel(id))) with
         {
             Prepare = setup.Prepare + (() => PreparePlace(id)),
+        };
+
+    /// <summary>The Halloween event open with the nights before this one won, so that its level panel opens on it.</summary>
+    static Setup AsItsNight(int night, Setup setup) =>
+        ModesVerb.Nights(setup) with
+        {
+            Prepare =
+                setup.Prepare
+                + (
+                    () =>
+                    {
+                        for (var before = 0; before < night; before++)
+                            EventKeys.Append(EventKeys.CompletedPanelLevels(CustomEventController.Halloween), before);
+                    }
+                ),
         };
 
     /// <summary>A funnel whose entry for the level's place is this id.</summary>

@@ -4,7 +4,7 @@ namespace Brakmoor.Playtest;
 sealed partial class ModesVerb
 {
     /// <summary>All three nights open on the first level, as the preset opens them on the next ones.</summary>
-    static Setup Nights(Setup setup) =>
+    internal static Setup Nights(Setup setup) =>
         EventOpenAtOnce(setup.WithPreset("halloween"), "halloween").With(("halloween_unlock_levels", "1*1*1"));
 
     /// <summary>The offer on level 1, of one record of the cycle.</summary>

@@ -57,7 +57,7 @@ sealed partial class ModesVerb()
                     errors,
                 }
             );
-            isSound &= result != "stuck" && errors == 0;
+            isSound &= result == "won" && errors == 0;
         }
         return isSound;
     }

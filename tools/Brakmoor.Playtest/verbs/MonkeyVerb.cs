@@ -42,6 +42,21 @@ sealed class MonkeyVerb() : Verb("monkey", "Taps, drags and restarts at random, 
     /// <summary>Keys that open the developer's tools, which may take progress away on purpose, as its preset does.</summary>
     static readonly string[] DeveloperKeys = ["developer_console_active"];
 
+    /// <summary>
+    /// The error lines that a senseless value of a remote key is meant to cause, by the key and the line's start. With
+    /// <c>--hostile-remote</c> a line passes only if it is one of these, and its key was given a senseless value in
+    /// that life; any other line is a fault.
+    /// </summary>
+    static readonly (string Key, string Line)[] Senseless =
+    [
+        // The hard track's factors, when they are not all numbers: the shipped ones stand.
+        ("difficult_level_difficulty_funnel", "exceptionn"),
+        // The roulette's price and step, when they are not two numbers: the fallback price stands.
+        ("Random_Unlock_Cost_v2", "The random unlock cost \""),
+        // No wait, or next to none, for the advertising id, which then is never in time.
+        ("attribution_id_timeout", "<ATTRIBUTION> ADID fetch timed out after"),
+    ];
+
     static readonly int[] StartingLevels = [1, 1, 3, 6, 9, 14, 22, 37, 50, 120];
 
     static readonly string[] SenselessValues =
@@ -99,14 +114,18 @@ sealed class MonkeyVerb() : Verb("monkey", "Taps, drags and restarts at random, 
         var dice = new Random(setup.Seed);
         var minutes = arguments.GetValue(Minutes);
         var (restarts, errors, stuck) = (0, 0, 0);
+        var lines = new ErrorTally();
         SortedSet<string> remoteKeys = new(StringComparer.Ordinal);
         SortedDictionary<string, int> reached = new(StringComparer.Ordinal);
         SortedDictionary<string, int> starts = new(StringComparer.Ordinal);
         if (arguments.GetValue(Hostile))
             using (Harness.Start(setup))
                 remoteKeys.UnionWith(RemoteConfig.GetInstance().KeysAsked.Except(DeveloperKeys));
-        var saves = SaveBook
-            .Record(setup)
+        var (recorded, failures) = SaveBook.Record(setup);
+        foreach (var failure in failures)
+            Print(new { problem = failure, start = "recording" });
+        errors += failures.Count;
+        var saves = recorded
             .Where(save => arguments.GetValue(From) is not { } kind || save.Kind == kind)
             .GroupBy(save => save.Kind)
             .Select(kind => kind.ToArray())
@@ -157,6 +176,11 @@ sealed class MonkeyVerb() : Verb("monkey", "Taps, drags and restarts at random, 
             );
             if ((monkey.Error ?? monkey.Stuck) is { } found)
                 Report(found);
+            // A life's senseless values are the last of its remote values.
+            string[] senseless =
+                remoteKeys.Count == 0 ? [] : [.. life.Remote[^HostileKeysPerLife..].Select(pair => pair.Key)];
+            if (lines.Add(monkey.ErrorLines, senseless) is { } unexpected)
+                Report($"{unexpected.Count} error lines, the first: {unexpected[0]}");
             if (arguments.GetValue(Hostile))
                 remoteKeys.UnionWith(RemoteConfig.GetInstance().KeysAsked.Except(DeveloperKeys));
             foreach (var (kind, looks) in monkey.Reached)
@@ -186,9 +210,48 @@ sealed class MonkeyVerb() : Verb("monkey", "Taps, drags and restarts at random, 
                 restarts,
                 errors,
                 stuck,
+                errorLines = lines.Count,
+                unexpectedLines = lines.Unexpected,
+                firstOfEachKind = lines.Kinds,
             }
         );
-        return errors + stuck == 0;
+        return errors + stuck + lines.Unexpected == 0;
+    }
+
+    /// <summary>The error lines of all lives: how many, how many no senseless value explains, and the first of each kind.</summary>
+    sealed class ErrorTally
+    {
+        public int Count { get; private set; }
+        public int Unexpected { get; private set; }
+
+        /// <summary>The first line of each kind, where a kind is a line with its numbers left out, and what caused it.</summary>
+        public List<object> Kinds { get; } = [];
+
+        readonly HashSet<string> seen = [];
+
+        /// <param name="senseless">The keys that were given senseless values in the life, to which a line may be owed.</param>
+        /// <returns>The lines that nothing excuses, if there are any.</returns>
+        public List<string>? Add(List<string> lines, string[] senseless)
+        {
+            List<string> unexpected = [];
+            foreach (var line in lines)
+            {
+                var cause = Senseless
+                    .Where(owed => line.StartsWith(owed.Line, StringComparison.Ordinal))
+                    .Select(owed => owed.Key)
+                    .FirstOrDefault(senseless.Contains);
+                Count++;
+                if (cause is null)
+                {
+                    Unexpected++;
+                    unexpected.Add(line);
+                }
+                var first = line.Split('\n')[0];
+                if (seen.Add(new([.. first.Where(c => !char.IsAsciiDigit(c))])))
+                    Kinds.Add(new { line = first, cause });
+            }
+            return unexpected.Count > 0 ? unexpected : null;
+        }
     }
 
     /// <summary>A frame that never ends cannot be stopped from outside, so the whole run has to go.</summary>

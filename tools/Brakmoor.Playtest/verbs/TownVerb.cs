@@ -19,7 +19,18 @@ sealed class TownVerb()
     protected override bool Run(ParseResult arguments, Setup setup)
     {
         using var game = Harness.Start(Configure(setup));
-        return Play(game, arguments.GetValue(MostLevels), Print);
+        var isDone = Play(game, arguments.GetValue(MostLevels), Print);
+        var errors = game.Logged.Count(line => line.Level == LogLevel.Error);
+        Print(
+            new
+            {
+                bundles = QuestPilot.Bundle,
+                isDone,
+                level = Prefs.GetInt(Keys.LevelCounter) + 1,
+                errors,
+            }
+        );
+        return isDone && errors == 0;
     }
 
     /// <summary>The town on, with its chest, as the main screen's mode.</summary>
@@ -28,7 +39,7 @@ sealed class TownVerb()
 
     /// <summary>Plays until every bundle is done, or up to a number of levels.</summary>
     /// <param name="report">Given a line at each bundle done.</param>
-    /// <returns>Whether every bundle was done.</returns>
+    /// <returns>Whether every bundle was done. A fault of the game is thrown, never played past.</returns>
     public static bool Play(Harness game, int mostLevels, Action<object> report)
     {
         var runner = new Autopilot(game);
@@ -94,13 +105,9 @@ sealed class TownVerb()
                 return true;
             if (UIManager.Instance.panelMain.IsActive && !LevelController.instance.IsOver && game.CanTap("Start"))
                 return true;
-            foreach (var way in (string[])["CloseAd", "Close", "Get", "Chest"])
-                if (game.TryTap(way))
-                    break;
+            WaysOn.TapFirst(game, isToTown: true);
         }
-        Console.Error.WriteLine(
-            $"No way on. Within reach: {string.Join(", ", game.Tappable.Select(c => c.Node.Name))}."
-        );
+        Console.Error.WriteLine(WaysOn.Missing(game));
         return false;
     }
 

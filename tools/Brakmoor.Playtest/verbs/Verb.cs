@@ -1,3 +1,4 @@
+using System.Text.Encodings.Web;
 using System.Text.Json;
 
 namespace Brakmoor.Playtest;
@@ -27,7 +28,10 @@ abstract class Verb(string name, string description)
             .OrderBy(type => type.Name)
             .Select(type => (T)Activator.CreateInstance(type)!);
 
-    public static void Print(object line) => Console.WriteLine(JsonSerializer.Serialize(line));
+    /// <summary>Lines are read in a terminal, so the game's own texts are left as they are, angle brackets and all.</summary>
+    static readonly JsonSerializerOptions Lines = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    public static void Print(object line) => Console.WriteLine(JsonSerializer.Serialize(line, Lines));
 
     public Command Command()
     {

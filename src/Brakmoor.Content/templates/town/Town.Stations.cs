@@ -88,7 +88,7 @@ public sealed partial class Town
                 Upgrade(
                     10,
                     Keys.UpgradeLevel(Upgrades.Manpower),
-                    30,
+                    Upgrades.MostManpower,
                     "60*90*130*180*240*310*390*480*580*690",
                     120,
                     "One more soldier in every run",

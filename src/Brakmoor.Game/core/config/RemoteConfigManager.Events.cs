@@ -77,19 +77,27 @@ public sealed partial class RemoteConfigManager
     public float newLevelEndCharacterFireRateRatio;
     public List<int> newLevelEndCharacterUpgradeFunnel = [];
 
-    /// <summary>The Halloween lists hold one entry for each kind of arena level.</summary>
-    const int HwLevelKinds = 3;
+    /// <summary>
+    /// The shipped lists. A remote list is taken as it is written, short or empty; its readers fall back to these
+    /// for an entry that it lacks.
+    /// </summary>
+    public const string HwEnemyLivesDefault = "6*7*8",
+        HwEnemySpeedsDefault = "2*2*2",
+        HwEnemySpawnDurationsDefault = "2*2*2",
+        NewLevelEndObstacleFunnelDefault = "10",
+        NewLevelEndCharacterUpgradeFunnelDefault = "5*10*15";
 
-    public static string GetHwEnemyLives() => Text("hw_enemy_lives", "6*7*8");
+    public static string GetHwEnemyLives() => Text("hw_enemy_lives", HwEnemyLivesDefault);
 
-    public static string GetHwEnemySpeeds() => Text("hw_enemy_speeds", "2*2*2");
+    public static string GetHwEnemySpeeds() => Text("hw_enemy_speeds", HwEnemySpeedsDefault);
 
-    public static string GetHwEnemySpawnDurations() => Text("hw_enemy_spawn_duration", "2*2*2");
+    public static string GetHwEnemySpawnDurations() => Text("hw_enemy_spawn_duration", HwEnemySpawnDurationsDefault);
 
-    public static string GetNewLevelEndObstacleFunnelString() => Text("new_level_end_obstacle_funnel", "10");
+    public static string GetNewLevelEndObstacleFunnelString() =>
+        Text("new_level_end_obstacle_funnel", NewLevelEndObstacleFunnelDefault);
 
     public static string GetNewLevelEndCharacterUpgradeCounts() =>
-        Text("new_level_end_character_upgrade_funnel", "5*10*15");
+        Text("new_level_end_character_upgrade_funnel", NewLevelEndCharacterUpgradeFunnelDefault);
 
     void ReadEvents()
     {
@@ -113,9 +121,9 @@ public sealed partial class RemoteConfigManager
         bonusLevelBossFirePower = Remote.GetInt("bonus_level_boss_fire_power", 5);
         bonusLevelBossStartCount = Remote.GetInt("bonus_level_boss_starting_number", 5);
         bonusLevelBossHealth = Remote.GetFloat("bonus_level_boss_enemy_health", 2000);
-        hwEnemyLives = RemoteList.IntsOr(GetHwEnemyLives(), "6*7*8", HwLevelKinds);
-        hwEnemySpeeds = RemoteList.IntsOr(GetHwEnemySpeeds(), "2*2*2", HwLevelKinds);
-        hwEnemySpawnDurations = RemoteList.IntsOr(GetHwEnemySpawnDurations(), "2*2*2", HwLevelKinds);
+        hwEnemyLives = RemoteList.Ints(GetHwEnemyLives());
+        hwEnemySpeeds = RemoteList.Ints(GetHwEnemySpeeds());
+        hwEnemySpawnDurations = RemoteList.Ints(GetHwEnemySpawnDurations());
         hwPumpkinSpawnDuration = Remote.GetFloat("hw_pumpkin_spawn_duration", 3);
         hwSecondChanceMenCount = Remote.GetInt("hw_second_chance_men", 10);
         hwPumpkinCount = Remote.GetInt("hw_pumpkin_count", 30);
@@ -147,7 +155,7 @@ public sealed partial class RemoteConfigManager
         newLevelEndFireRateStartDuration = Remote.GetFloat("new_level_end_fire_rate_start_duration", 2);
         newLevelEndObjectIndex = Remote.GetInt("new_level_end_object_index", 0);
         newLevelEndObstacleFactor = Remote.GetInt("new_level_end_obstacle_factor", 10);
-        newLevelEndObstacleFunnel = RemoteList.IntsOr(GetNewLevelEndObstacleFunnelString(), "10");
+        newLevelEndObstacleFunnel = RemoteList.Ints(GetNewLevelEndObstacleFunnelString());
         newLevelEndObstacleSetStartInterval = Course("new_level_end_obstacle_set_start_interval", 10);
         newLevelEndObstacleSetVerticalInterval = Course("new_level_end_obstacle_set_vertical_interval", 5);
         newLevelEndObstacleSetHorizontalInterval = Remote.GetFloat("new_level_end_obstacle_set_horizontal_interval", 2);
@@ -169,7 +177,7 @@ public sealed partial class RemoteConfigManager
         newLevelEndMedalFactor = Remote.GetFloat("new_level_end_medal_factor", 0);
         newLevelEndCharacterScale = Course("new_level_end_character_scale", 1.7f, most: 10);
         newLevelEndCharacterFireRateRatio = Remote.GetFloat("new_level_end_character_fire_rate_ratio", 2);
-        newLevelEndCharacterUpgradeFunnel = RemoteList.IntsOr(GetNewLevelEndCharacterUpgradeCounts(), "5*10*15");
+        newLevelEndCharacterUpgradeFunnel = RemoteList.Ints(GetNewLevelEndCharacterUpgradeCounts());
     }
 
     /// <summary>More rows than this are never run to their end.</summary>

@@ -35,6 +35,14 @@ public static class RemoteList
     public static T AtClamped<T>(this IReadOnlyList<T> items, int index) =>
         items[Math.Clamp(index, 0, items.Count - 1)];
 
+    /// <summary>The entry at an index; one that the list lacks is the fallback list's entry there, clamped.</summary>
+    public static int AtOr(this IReadOnlyList<int> items, int index, string fallback) =>
+        index >= 0 && index < items.Count ? items[index] : Ints(fallback).AtClamped(index);
+
+    /// <summary>The entry at an index, clamped into the list; an empty list takes the fallback list's.</summary>
+    public static int AtClampedOr(this IReadOnlyList<int> items, int index, string fallback) =>
+        items.Count > 0 ? items.AtClamped(index) : Ints(fallback).AtClamped(index);
+
     static List<T>? All<T>(string[] items, Func<string, T?> parse)
         where T : struct
     {

@@ -73,6 +73,7 @@ public sealed partial class GameManager : Component
     protected override void OnCreate()
     {
         Instance = this;
+        SavedCounts.Hold();
         SetStats();
     }
 

@@ -8,6 +8,18 @@ public sealed partial class CharacterParent
         TopBossUpgrade = 20;
     const float TallestCountHeight = 8;
 
+    /// <summary>
+    /// The most stickmen the squad holds, bosses included: half as many again as the busiest levels ever gather
+    /// (about 800), and what the pools and a frame still carry at full speed. Those who would join past it stay away,
+    /// so a gate that multiplies a crowd cannot swamp the level.
+    /// </summary>
+    public const int MostMembers = 1200;
+
+    bool _hasReportedFull;
+
+    /// <summary>How many more may join.</summary>
+    int Room => Math.Max(MostMembers - charList.Count, 0);
+
     public void CharacterSpawn(int amount, bool fromUpgrade) =>
         CharacterSpawner(amount, fromUpgrade, GameManager.Instance.selectedChar);
 
@@ -23,6 +35,7 @@ public sealed partial class CharacterParent
     /// <param name="fromUpgrade">They join before the tap, and hold their fire until it.</param>
     public void CharacterSpawner(int spawnAmount, bool fromUpgrade, int selectedCharIndex)
     {
+        spawnAmount = Admit(spawnAmount);
         for (var i = 0; i < spawnAmount; i++)
         {
             var character = Enlist(PoolController.instance.GetCharacter(selectedCharIndex), Rng.UnitVector() * 0.05f);
@@ -53,6 +66,7 @@ public sealed partial class CharacterParent
     {
         yield return Wait.Frame;
         var level = Upgrades.Level(Upgrades.Boss);
+        spawnAmount = Admit(spawnAmount);
         for (var i = 0; i < spawnAmount; i++)
         {
             var isStillGrowing = i == spawnAmount - 1 && level != TopBossUpgrade;
@@ -72,7 +86,7 @@ public sealed partial class CharacterParent
         yield return Wait.Frame;
         var before = charList.Count;
         for (var status = 0; status <= TopBossStatus; status++)
-        for (var left = Prefs.GetInt(Keys.BossStartCount(status)); left > 0; left--)
+        for (var left = Admit(Prefs.GetInt(Keys.BossStartCount(status))); left > 0; left--)
             EnlistBoss(status);
         CountJoiners(charList.Count - before);
     }
@@ -89,6 +103,12 @@ public sealed partial class CharacterParent
     public void AddCollectableChar(Node go)
     {
         var character = go.Get<CharacterController>();
+        if (Admit(1) == 0)
+        {
+            PoolController.instance.AddCharacterToPool(character);
+            return;
+        }
+
         go.SetParent(Node);
         character.StartSystem(activeGunIndex, isScaleAnimation: false);
         if (isScalingActive)
@@ -187,6 +207,19 @@ public sealed partial class CharacterParent
         charList.Add(character);
         stickman.SetActive(true);
         return character;
+    }
+
+    /// <summary>How many of so many may join; the first time some are turned away in a level, the log says so.</summary>
+    int Admit(int amount)
+    {
+        if (amount <= Room)
+            return amount;
+        if (!_hasReportedFull)
+        {
+            _hasReportedFull = true;
+            Log.Warning($"The squad is full at {MostMembers}: {amount - Room} more would have joined.");
+        }
+        return Room;
     }
 
     void CountJoiners(int amount)

@@ -15,9 +15,12 @@ public sealed class HwEnemyParentSpawner : Component
     {
         var remote = RemoteConfigManager.Instance;
         _hwLevelIndex = HwLevels.Index;
-        _enemyHealth = HwLevels.Setting(remote.hwEnemyLives);
-        _enemySpeed = HwLevels.Setting(remote.hwEnemySpeeds);
-        _spawnDuration = HwLevels.Setting(remote.hwEnemySpawnDurations);
+        _enemyHealth = HwLevels.Setting(remote.hwEnemyLives, RemoteConfigManager.HwEnemyLivesDefault);
+        _enemySpeed = HwLevels.Setting(remote.hwEnemySpeeds, RemoteConfigManager.HwEnemySpeedsDefault);
+        _spawnDuration = HwLevels.Setting(
+            remote.hwEnemySpawnDurations,
+            RemoteConfigManager.HwEnemySpawnDurationsDefault
+        );
         Run(Spawning());
     }
 

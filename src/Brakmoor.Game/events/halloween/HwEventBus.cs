@@ -23,6 +23,9 @@ public static class HwLevels
 
     public static int Index => CustomEventController.levelIndex;
 
-    /// <summary>An entry of a remote list by the level index; the lists are checked for length as they are read.</summary>
-    public static int Setting(IReadOnlyList<int> list) => list.AtClamped(Index);
+    /// <summary>
+    /// An entry of a remote list by the level index. A list too short for the index gives the shipped list's entry
+    /// for that kind of level.
+    /// </summary>
+    public static int Setting(IReadOnlyList<int> list, string shipped) => list.AtOr(Index, shipped);
 }

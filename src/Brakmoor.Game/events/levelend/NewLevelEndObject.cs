@@ -34,8 +34,9 @@ public sealed class NewLevelEndObject : Component
         float height
     ) => new(horizontal * slot - horizontal, height, -(vertical * row) - start);
 
-    /// <summary>The points of a row: the funnel's entry, or its last entry past its end.</summary>
-    public static int RowPoints(IReadOnlyList<int> funnel, int row) => funnel.AtClamped(row);
+    /// <summary>The points of a row: the funnel's entry, or its last entry past its end; an empty funnel, the shipped one's.</summary>
+    public static int RowPoints(IReadOnlyList<int> funnel, int row) =>
+        funnel.AtClampedOr(row, RemoteConfigManager.NewLevelEndObstacleFunnelDefault);
 
     protected override void OnFirstFrame()
     {

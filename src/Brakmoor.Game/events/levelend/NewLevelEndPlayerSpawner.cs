@@ -31,7 +31,12 @@ public sealed class NewLevelEndPlayerSpawner : Component
         if (merged == 0 || NewLevelEndController.Current?.NewLevelEndCharacterParent is not { } holder)
             return;
 
-        var isBoss = merged >= Remote.newLevelEndCharacterUpgradeFunnel.AtClamped(0);
+        var isBoss =
+            merged
+            >= Remote.newLevelEndCharacterUpgradeFunnel.AtOr(
+                0,
+                RemoteConfigManager.NewLevelEndCharacterUpgradeFunnelDefault
+            );
         var node = isBoss
             ? PoolController.instance.GetBossCharacter()
             : PoolController.instance.GetCharacter(GameManager.Instance.selectedChar);

@@ -8,6 +8,9 @@ public sealed class AssemblyController : Component
 {
     public const string StickmanStartCount = "StickmanStartCount";
 
+    /// <summary>The boss station's top level, 19, gives this many places.</summary>
+    public const int MostBossPlaces = 6;
+
     public required Node stickmanAssemblyPosition,
         bossAssemblyPosition;
     public required Template stickmanAssemblyPoint,
@@ -24,7 +27,7 @@ public sealed class AssemblyController : Component
         bossAssemblyColumn = 3,
         stickmanCounter,
         bossCounter,
-        maxBoss = 6;
+        maxBoss = MostBossPlaces;
 
     public static AssemblyController? Instance { get; private set; }
 
@@ -100,7 +103,7 @@ public sealed class AssemblyController : Component
     public void SetBossLevels()
     {
         var places = Bosses.fillableSlots;
-        var last = LastBossLevel(Prefs.GetInt(Keys.UpgradeLevel(Upgrades.Boss), 1));
+        var last = LastBossLevel(Upgrades.Level(Upgrades.Boss));
         for (var i = 0; i < places.Count; i++)
             places[i].Get<Slot>().BossLevel = i == places.Count - 1 ? last : ControllerAssemblyArea.TopBossLevel;
     }

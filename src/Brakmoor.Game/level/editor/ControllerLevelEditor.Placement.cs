@@ -153,10 +153,10 @@ public sealed partial class ControllerLevelEditor
         int? count = null;
         if (maxEnemyCountField.Text.Trim().Length > 0)
         {
-            count = EditorChecks.WholeNumber(maxEnemyCountField.Text);
-            if (count is not > 0)
+            count = EditorChecks.MostEnemies(maxEnemyCountField.Text);
+            if (count is null)
             {
-                Say("The enemy count must be a whole number above 0.", isWarning: true);
+                Say(EditorChecks.MostEnemiesProblem, isWarning: true);
                 return;
             }
         }

@@ -8,13 +8,23 @@ public static class EditorChecks
     /// <summary>How far a straight run's two ends may stray from its axis.</summary>
     const float RunSlack = 2;
 
+    /// <summary>The most enemies of a horde or a group, or null when the text is not one that a level may hold.</summary>
+    public static int? MostEnemies(string text) =>
+        WholeNumber(text) is { } count and >= 1 and <= RecordBounds.MostEnemies ? count : null;
+
+    public static readonly string MostEnemiesProblem =
+        $"The most enemies must be a whole number from 1 to {RecordBounds.MostEnemies}.";
+
     /// <summary>A whole number typed into a field, if that is what it holds.</summary>
     public static int? WholeNumber(string text) =>
         int.TryParse(text.Trim(), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number)
             ? number
             : null;
 
-    /// <summary>A gate half's value: whole, since records of other values cannot be replayed, and at least 1 to divide by.</summary>
+    /// <summary>
+    /// A gate half's value: whole, since records of other values cannot be replayed, and within its type's range, at
+    /// least 1 to divide by.
+    /// </summary>
     public static int? GateValue(DoorType type, string text, out string problem)
     {
         problem = "";
@@ -26,8 +36,8 @@ public static class EditorChecks
         }
         if (value < 0)
             problem = "Gate values are not negative: choose Subtract or Divide instead.";
-        else if (type == DoorType.Divide && value < 1)
-            problem = "Divide needs a value of at least 1.";
+        else if (RecordBounds.GateRange(type) is var (least, most) && (value < least || value > most))
+            problem = $"{type} takes a value from {least} to {most}.";
         return problem.Length == 0 ? value : null;
     }
 

@@ -33,9 +33,21 @@ public sealed class EditorSaveLoad : Component
             return false;
         }
 
-        LevelLibrary.Save(id, level);
-        Editor.Say($"Saved Level {id} to {LevelLibrary.FileOf(id)}");
-        return true;
+        try
+        {
+            var damage = LevelLibrary.Save(id, level);
+            var kept = damage is { KeptAs: { } copy }
+                ? $". The unreadable record that was there is kept as {copy}"
+                : "";
+            Editor.Say($"Saved Level {id} to {LevelLibrary.FileOf(id)}{kept}");
+            return true;
+        }
+        catch (Exception failure) when (Files.IsProblem(failure))
+        {
+            var kept = LevelLibrary.IsSaved(id) ? $" The saved Level {id} is as it was." : "";
+            Editor.Say($"Not saved: {Files.Reason(failure)}.{kept}", isWarning: true);
+            return false;
+        }
     }
 
     public void LoadLevel()
@@ -45,13 +57,24 @@ public sealed class EditorSaveLoad : Component
 
         Editor.CleanLevelParent();
         var isLoaded = levelManager.LoadLevelWithId(id);
-        Editor.Say(
-            isLoaded
-                ? $"Loaded Level {id}: {levelManager.loadedItems} items."
-                : $"There is no Level {id} yet. Lay a road and save it under that number."
-        );
         if (isLoaded)
             view?.ShowWholeRoad(levelManager.levelParent);
+        var loaded = isLoaded
+            ? $"Loaded Level {id}: {levelManager.loadedItems} items."
+            : $"There is no Level {id} yet. Lay a road and save it under that number.";
+        if (levelManager.damage is not { } damage)
+        {
+            Editor.Say(loaded);
+            return;
+        }
+
+        var kept = damage.KeptAs is { } copy
+            ? $"it is kept as {copy}"
+            : "and it cannot be moved aside, so a Save will fail";
+        var instead = isLoaded
+            ? $"Loaded the built-in Level {id} instead: {levelManager.loadedItems} items."
+            : $"There is no built-in Level {id}: lay a road and save it under that number.";
+        Editor.Say($"{Path.GetFileName(damage.File)} could not be read; {kept}. {instead}", isWarning: true);
     }
 
     /// <summary>Plays the stored record of the level. Unsaved changes would be lost, so they stop it.</summary>

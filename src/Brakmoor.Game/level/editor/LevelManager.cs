@@ -25,6 +25,9 @@ public sealed class LevelManager : Component
     /// <summary>How many items the record loaded last holds.</summary>
     public int loadedItems;
 
+    /// <summary>The saved record that the last load could not read, and loaded the built-in one in place of.</summary>
+    public LevelLibrary.Damage? damage;
+
     public static LevelManager? instance { get; private set; }
 
     /// <summary>An authoring command: loads the level of <see cref="levelIdToLoad"/>.</summary>
@@ -35,7 +38,7 @@ public sealed class LevelManager : Component
     {
         NewRoot();
         keptAside.Clear();
-        if (Levels.Load(levelId) is not { } level)
+        if (Levels.Load(levelId, out damage) is not { } level)
         {
             Log.Warning("LEVEL DOESN'T EXIST");
             return false;

@@ -21,7 +21,13 @@ public sealed class EnemyGroupSpawner : Component, ILevelItemScript
     public void SaveData(LevelItemData data) =>
         data.groupEnemySpawnerData = new(enemySpeed, bigEnemyPercent, bossPercent, maxEnemyCount, enemyLifeCount);
 
-    public void LoadData(LevelItemData data) => WriteData(data.groupEnemySpawnerData);
+    public void LoadData(LevelItemData data) =>
+        WriteData(
+            data.groupEnemySpawnerData with
+            {
+                maxEnemyCount = RecordBounds.HeldEnemies(data.groupEnemySpawnerData.maxEnemyCount, "group"),
+            }
+        );
 
     public void WriteData(GroupEnemySpawnerData data) =>
         (enemySpeed, bigEnemyPercent, bossPercent, maxEnemyCount, enemyLifeCount) = data;

@@ -82,7 +82,10 @@ public class EnemySpawner : Component, ILevelItemScript
 
     public void LoadData(LevelItemData data)
     {
-        Settings = data.enemySpawnerData;
+        Settings = data.enemySpawnerData with
+        {
+            maxEnemyCount = RecordBounds.HeldEnemies(data.enemySpawnerData.maxEnemyCount, "horde"),
+        };
         if (CustomEventController.isPlayingEventLevel && CustomEventController.Instance is { } events)
             maxEnemyCount = events.GetMaxEnemyCount();
         if (!LevelController.instance.Exists())

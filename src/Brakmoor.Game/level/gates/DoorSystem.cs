@@ -13,8 +13,9 @@ public sealed class DoorSystem : Component, ILevelItemScript
 
     public void LoadData(LevelItemData data)
     {
-        foreach (var (half, child) in data.doorData.singleDoors.Zip(Node.Children))
+        foreach (var (stored, child) in data.doorData.singleDoors.Zip(Node.Children))
         {
+            var half = RecordBounds.Held(stored);
             child.Name = half.ToDoorName();
             child.FindInChildren<WorldLabel>()?.Text = half.ToDoorText();
             doors.Add(child);

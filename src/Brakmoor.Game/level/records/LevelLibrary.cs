@@ -31,15 +31,24 @@ public sealed class LevelLibrary(int count, Func<int, NewLevelData?> builtIn)
 
     public static string ToJson(NewLevelData level) => JsonSerializer.Serialize(level, Json);
 
-    /// <summary>Stores a record, which is from then on played as that level id.</summary>
-    public static void Save(int id, NewLevelData level)
+    /// <summary>
+    /// Stores a record, which is from then on played as that level id. A damaged record in its place is moved aside
+    /// first, not written over. When the write fails the saved record is as it was.
+    /// </summary>
+    /// <returns>The damaged record that was in its place, if there was one.</returns>
+    public static Damage? Save(int id, NewLevelData level)
     {
+        Read(id, out var damage);
         Directory.CreateDirectory(Path.GetDirectoryName(FileOf(id))!);
         Files.WriteAtomically(FileOf(id), ToJson(level));
+        return damage;
     }
 
     /// <summary>The record of an id, saved or built in, if there is one.</summary>
-    public NewLevelData? Load(int id) => Read(id) ?? (id >= 1 ? builtIn(id) : null);
+    public NewLevelData? Load(int id) => Load(id, out _);
+
+    /// <param name="damage">The saved record that could not be read, and so gave way to the built-in one.</param>
+    public NewLevelData? Load(int id, out Damage? damage) => Read(id, out damage) ?? (id >= 1 ? builtIn(id) : null);
 
     static int HighestSavedId()
     {
@@ -63,21 +72,47 @@ public sealed class LevelLibrary(int count, Func<int, NewLevelData?> builtIn)
 
     public static bool IsSaved(int id) => File.Exists(FileOf(id));
 
-    static NewLevelData? Read(int id)
+    /// <summary>A saved record that could not be read, and where it is kept now, if it could be moved aside.</summary>
+    public sealed record Damage(string File, string Reason, string? KeptAs);
+
+    static NewLevelData? Read(int id, out Damage? damage)
     {
-        if (!File.Exists(FileOf(id)))
+        var file = FileOf(id);
+        damage = null;
+        if (!Path.Exists(file))
             return null;
 
+        string reason;
         try
         {
-            var level = JsonSerializer.Deserialize<NewLevelData>(File.ReadAllBytes(FileOf(id)), Json);
-            return level is { pathPointsData.points.Count: >= 2 } && !level.levelItemDatas.Contains(null!)
-                ? level
-                : throw new JsonException("It has no road, or an empty item.");
+            // Whatever is not a plain file is damaged too: a pipe would hold the read for ever.
+            var level = Files.NotAFile(file) is null
+                ? JsonSerializer.Deserialize<NewLevelData>(File.ReadAllBytes(file), Json)
+                : null;
+            if (level is { pathPointsData.points.Count: >= 2 } && !level.levelItemDatas.Contains(null!))
+                return level;
+            reason = Files.NotAFile(file) ?? "it has no road, or an empty item";
         }
         catch (Exception problem) when (problem is JsonException || Files.IsProblem(problem))
         {
-            Log.Warning($"{LevelsPath}Level {id} cannot be read, so the built-in level is used: {problem.Message}");
+            reason = problem.Message;
+        }
+
+        damage = new(file, reason, SetAside(file));
+        var kept = damage.KeptAs is { } copy ? $"kept as {Path.GetFileName(copy)}" : "left where it is";
+        Log.Warning($"{LevelsPath}Level {id} cannot be read, and is {kept}: {reason}");
+        return null;
+    }
+
+    static string? SetAside(string file)
+    {
+        try
+        {
+            return Files.SetAside(file);
+        }
+        catch (Exception problem) when (Files.IsProblem(problem))
+        {
+            Log.Warning($"{file} cannot be moved aside: {Files.Reason(problem)}.");
             return null;
         }
     }

@@ -101,7 +101,7 @@ public sealed partial class UIManager : Component
     public void SetColorfulGateFeedback() => ShowEventCaption("Go wild!\n All Colors!");
 
     /// <summary>Names the colour that the squad's bullets have taken.</summary>
-    public void SetColorFeedback(string colorName) => ShowEventCaption($"{colorName} bullets!");
+    public void SetColorFeedback(string colorName) => ShowEventCaption($"Shooting {colorName}");
 
     protected override void OnCreate()
     {
