@@ -22,7 +22,8 @@ public static class EditorScene
         // enough that gates, hazards and their numbers read, over the first planes, which show right of the panel.
         var look = root.AddChild("EditorCamera", new(-15, 60, -28));
         look.LocalEuler = new(82, 0, 0);
-        var editorCamera = look.With(new FreeLook())
+        var freeLook = new FreeLook { viewArea = panel.View };
+        var editorCamera = look.With(freeLook)
             .Add(
                 new Camera
                 {
@@ -109,6 +110,7 @@ public static class EditorScene
                 loadButton = panel.Load,
                 tryLevelButton = panel.Try,
                 controllerLevelEditor = editor,
+                view = freeLook,
             }
         );
 

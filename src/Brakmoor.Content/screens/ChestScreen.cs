@@ -30,7 +30,6 @@ static class ChestScreen
         var (popup, prizeCard) = panel.Popup("BestPrize", "BEST PRIZE!", 960, 1300, Gold);
         prizeCard.LocalPosition = card.LocalPosition;
         prizeCard.Picture(Icons.Rays, At.Center(0, 140, 700, 700), Warning.Faded(0.55f)).Node.Spins(14);
-        prizeCard.Prose("All six chests are open. This is yours:", 44, At.Top(0, -150, 800, 70));
         var controller = new ChestPanelController
         {
             bestPrizeIcon = showcase.Node.Picture(null, At.Left(180, 0, 250, 250)),
@@ -41,6 +40,7 @@ static class ChestScreen
             bestPrizePopup = popup,
             bestPrizePopupImage = prizeCard.Picture(null, At.Center(0, 140, 560, 560)),
             bestPrizePopupName = prizeCard.Text("", 80, At.Center(0, -250, 800, 100)),
+            bestPrizePopupCaption = prizeCard.Prose("", 44, At.Top(0, -150, 800, 70)),
         };
 
         controller.rewardedButton.Get<Button>().Does(controller.WatchRewarded);

@@ -146,6 +146,9 @@ public sealed class EditorPanel
         );
         Status.Wraps = true;
 
+        // What the tools leave of the screen: the camera shows a loaded road whole inside it.
+        View = Tools.Area("View", At.Fill(PanelWidth, BarHeight + 60, 0, 70));
+
         var help = Tools
             .Patch(Ink.Faded(0.55f), At.Pinned(0.5f, 1, PanelWidth / 2, -34, 1340, 52), 26, "CameraHelp")
             .Node;
@@ -168,6 +171,9 @@ public sealed class EditorPanel
 
     public Node Canvas { get; }
     public Node Tools { get; }
+
+    /// <summary>The part of the screen that the tools leave to the view of the road.</summary>
+    public Node View { get; }
     public Node Trial { get; }
     public Node StartPanel { get; }
     public Node ResultPanel { get; }

@@ -17,6 +17,27 @@ public class SquadTests
         Assert.Equal((after, after, $"{after}"), (Squad.characterCount, Squad.charList.Count, Squad.countText.Text));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(60)]
+    [InlineData(200)]
+    [InlineData(400)]
+    public void The_squad_s_count_stays_on_screen_under_the_level_title_however_big_the_squad(int squad)
+    {
+        using var game = Running(squad: squad, holdFire: true).Wait(1);
+        var label = Squad.countCanvas.Position;
+        var camera = Camera.Main!;
+
+        // The label is a line of text centred on its node; its top edge must clear the title above it.
+        var top = camera.WorldToScreen(label + Vector3.UnitY * Squad.countText.Size * 0.6f);
+        var bottom = camera.WorldToScreen(label - Vector3.UnitY * Squad.countText.Size * 0.6f);
+        var title = Frame.Of(GameManager.Instance.textLevelCounter.Node).Bounds;
+
+        Assert.Equal($"{squad}", Squad.countText.Text);
+        Assert.InRange(bottom.Y, Screen.Height * 0.2f, top.Y);
+        Assert.InRange(top.Y, bottom.Y, title.Min.Y);
+    }
+
     [Fact]
     public void A_drag_steers_up_to_an_edge_that_narrows_with_the_squad()
     {

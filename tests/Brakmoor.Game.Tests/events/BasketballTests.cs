@@ -64,6 +64,27 @@ public class BasketballTests
     }
 
     [Fact]
+    public void The_victory_s_stars_are_not_covered_by_the_event_s_steps()
+    {
+        using var game = WonStep(Court());
+        var strip = Scene.FindAll<EventLevelFunnelController>(includeHidden: true)[0];
+        game.Until(() => game.CanTap("Dunk"));
+        Assert.True(strip.levelImages[0].Node.IsActive, "the steps show during the finale");
+
+        new Autopilot(game).TakeTheShot();
+        game.Until(() => game.CanTap("Get")).Wait(1);
+
+        var stars = UIManager.Instance.panelSuccess.FindAll<Image>().Where(star => star.Picture == Icons.Star).ToList();
+        Assert.Equal(3, stars.Count);
+        var steps = strip.levelImages.Where(step => step.Node.IsActive).Select(step => Frame.Of(step.Node).Bounds);
+        foreach (var star in stars.Select(star => Frame.Of(star.Node).Bounds))
+            Assert.DoesNotContain(
+                steps,
+                step => Vector2.LessThanOrEqualAll(step.Min, star.Max) && Vector2.LessThanOrEqualAll(star.Min, step.Max)
+            );
+    }
+
+    [Fact]
     public void The_last_dunk_completes_the_event_and_its_prize_is_the_baller_skin()
     {
         using var game = WonStep(Court(funnel: "103"));
@@ -110,6 +131,72 @@ public class BasketballTests
 
         game.Until(() => UIManager.Instance.panelFail.IsActive);
         Assert.Equal(0, Events.GetActiveLevel());
+    }
+
+    [Theory]
+    [InlineData(8)]
+    [InlineData(40)]
+    [InlineData(150)]
+    public void While_the_needle_swings_the_camera_sees_the_hoop_over_a_clear_court_whatever_the_squad(int squad)
+    {
+        using var game = WonStep(Court().With(("basketball_starting_stickman_count", squad)));
+        var camera = Camera.Main!;
+        var hoop = Events.eventLevelEndController.dunkController.pot;
+        // The ring, where the player aims, in the hoop's own space.
+        var ring = new Vector3(0, 3.9f, -1.85f);
+        game.Until(() => game.CanTap("Dunk"), 30);
+
+        // The camera swings round behind the player and out to one side over the next few seconds.
+        for (var look = 0; look < 25; look++)
+        {
+            game.Wait(0.2f);
+            var aim = hoop.ToWorld(ring);
+            var seen = camera.WorldToScreen(aim);
+            Assert.True(game.CanTap("Dunk"), "the needle is up");
+            Assert.True(Vector3.Dot(aim - camera.Node.Position, camera.Node.Forward) > 0, "the hoop lies ahead");
+            Assert.InRange(seen.X, 0, Screen.Size.X);
+            Assert.InRange(seen.Y, 0, Screen.Size.Y);
+            Assert.Null(FirstInTheWay(camera.Node.Position, aim, hoop));
+        }
+    }
+
+    /// <summary>The path of an opaque object that a solid surface of it crosses between the eye and a point.</summary>
+    static string? FirstInTheWay(Vector3 eye, Vector3 point, Node target)
+    {
+        foreach (var renderer in Scene.FindAll<MeshRenderer>())
+        {
+            if (!renderer.Enabled || !renderer.Node.IsActive || renderer.Node.IsUnder(target))
+                continue;
+            if (renderer.Material.Surface is not (Surface.Opaque or Surface.Seams))
+                continue;
+
+            var (mesh, world) = (renderer.Mesh, renderer.Node.WorldMatrix);
+            for (var i = 0; i < mesh.Indices.Length; i += 3)
+            {
+                var a = Vector3.Transform(mesh.Vertices[mesh.Indices[i]].Position, world);
+                var b = Vector3.Transform(mesh.Vertices[mesh.Indices[i + 1]].Position, world);
+                var c = Vector3.Transform(mesh.Vertices[mesh.Indices[i + 2]].Position, world);
+                if (Crosses(eye, point, a, b, c))
+                    return renderer.Node.Path;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>Whether the segment from <paramref name="from"/> to <paramref name="to"/> passes through a triangle.</summary>
+    static bool Crosses(Vector3 from, Vector3 to, Vector3 a, Vector3 b, Vector3 c)
+    {
+        var (along, ab, ac) = (to - from, b - a, c - a);
+        var p = Vector3.Cross(along, ac);
+        var det = Vector3.Dot(ab, p);
+        if (MathF.Abs(det) < 1e-7f)
+            return false;
+        var s = from - a;
+        var u = Vector3.Dot(s, p) / det;
+        var q = Vector3.Cross(s, ab);
+        var v = Vector3.Dot(along, q) / det;
+        var t = Vector3.Dot(ac, q) / det;
+        return u >= 0 && v >= 0 && u + v <= 1 && t is > 0 and < 1;
     }
 
     [Theory]

@@ -87,6 +87,26 @@ public class TownEntryTests
         );
     }
 
+    [Fact]
+    public void The_stick_shows_how_to_walk_and_a_tremble_of_the_mouse_does_not_walk_the_avatar()
+    {
+        using var game = TownFixture.OpenTown();
+        var stick = TownFixture.TownNode.FindInChildren<Joystick>()!;
+        var avatar = IdlePlayerController.Instance.Node;
+        Assert.True(stick.Hint!.IsActive, "the hint shows on arrival");
+
+        var center = Screen.Size * new Vector2(0.5f, 0.42f);
+        var start = avatar.Position;
+        game.Press(center).MoveTo(center + new Vector2(12, -9)).Step(30);
+        Assert.False(stick.Hint.IsActive, "the hint has done its work");
+        Assert.Equal(0, Vector3.Distance(start, avatar.Position), 2);
+
+        game.MoveTo(center + new Vector2(0, 30)).Step(30);
+        var walked = avatar.Position - start;
+        Assert.True(walked.Z > 10 && MathF.Abs(walked.X) < 0.5f, $"walked {walked}");
+        game.Release();
+    }
+
     static List<IdleCharacterController> Runners =>
         ControllerMedalTransition.Instance!.idleCharacterSpawnPoint.FindAll<IdleCharacterController>();
 

@@ -166,6 +166,37 @@ public class EditorTests
         Assert.True(EditorGameManager.instance.isTrial, Status);
     }
 
+    [Fact]
+    public void A_loaded_level_shows_its_whole_road_beside_the_tools_and_a_trial_keeps_the_view()
+    {
+        using var editor = Harness.StartEditor(Plain);
+        editor.Fill("LevelId", "5").Tap("Load").Step();
+        var camera = Camera.Main!;
+        var (low, high) = Frame.Of(camera.Node.Get<FreeLook>().viewArea!).Bounds;
+
+        var grounds = Editor.levelParent.FindAll<GroundController>();
+        Assert.NotEmpty(grounds);
+        foreach (var ground in grounds)
+        {
+            var (min, max, world) = (
+                ground.meshRenderer.Mesh.Min,
+                ground.meshRenderer.Mesh.Max,
+                ground.Node.WorldMatrix
+            );
+            foreach (var corner in (Vector3[])[min, max, min with { X = max.X }, max with { X = min.X }])
+            {
+                var seen = camera.WorldToScreen(Vector3.Transform(corner, world));
+                Assert.True(Vector2.Clamp(seen, low - Vector2.One, high + Vector2.One) == seen, $"{seen} off the view");
+            }
+        }
+
+        // Where the designer has flown is where the editor comes back after the trial.
+        camera.Node.Position += new Vector3(6, -10, 4);
+        var flown = camera.Node.Position;
+        editor.Tap("Try").Tap("BackToEditor").Step(3);
+        Assert.Equal(flown, Camera.Main!.Node.Position);
+    }
+
     [Theory]
     [InlineData(LevelId, 0)]
     [InlineData(60, GameLevelManager.NewStyleShift)]

@@ -106,13 +106,35 @@ public static partial class Ui
         return node.Add(new ScrollView(content, isHorizontal) { PageSize = pageSize });
     }
 
-    /// <summary>A stick that appears wherever the finger lands on the parent.</summary>
-    public static Joystick Joystick(this Node parent)
+    /// <summary>
+    /// A stick that appears wherever the finger lands on the parent, sized for a mouse: the ring's edge is a short,
+    /// easy drag away, and the first few pixels of a drag only move the knob, so a click or a small correction does
+    /// not set off a walk. With a <paramref name="hint"/>, a hand circles under that line until the first press.
+    /// </summary>
+    public static Joystick Joystick(this Node parent, string? hint = null)
     {
+        const float Ring = 320,
+            DeadZone = 0.25f;
         var node = parent.Surface("Joystick");
-        var ring = node.Patch(Ink.Faded(0.25f), At.Center(0, 0, 260, 260), 200).Outlined(8, White.Faded(0.8f)).Node;
-        var knob = ring.Patch(White, At.Center(0, 0, 120, 120), 200).Outlined().Node;
-        return node.Add(new Joystick(ring.Get<Rect>(), knob.Get<Rect>()));
+        var ring = node.Patch(Ink.Faded(0.25f), At.Center(0, 0, Ring, Ring), 200).Outlined(8, White.Faded(0.8f)).Node;
+        var knob = ring.Patch(White, At.Center(0, 0, 130, 130), 200).Outlined().Node;
+        return node.Add(
+            new Joystick(ring.Get<Rect>(), knob.Get<Rect>()) { DeadZone = DeadZone, Hint = StickHint(node, hint) }
+        );
+    }
+
+    static Node? StickHint(Node stick, string? text)
+    {
+        if (text is null)
+            return null;
+        var hint = stick.Area("Hint", At.Center(0, -500, 700, 260));
+        hint.Text(text, 64, At.Top(0, 0, 700, 90));
+        var hand = hint.Picture(Icons.Hand, At.Center(0, -40, 110, 110)).Node;
+        hand.Playing(
+            2,
+            (node, t) => node.LocalPosition = new(90 * MathF.Sin(t * MathF.Tau), -40 + 25 * MathF.Cos(t * MathF.Tau), 0)
+        );
+        return hint;
     }
 }
 

@@ -22,7 +22,7 @@ public sealed class TownScreens
     public TownScreens(Node town)
     {
         Canvas = town.AddChild(Ui.NewCanvas("TownCanvas", order: 2));
-        Joystick = Canvas.Joystick();
+        Joystick = Canvas.Joystick(hint: "DRAG TO WALK");
         Buttons = Canvas.Area("Buttons");
         Popups = Canvas.Area("Popups");
 

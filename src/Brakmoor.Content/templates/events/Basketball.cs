@@ -57,6 +57,12 @@ public static class Basketball
     );
 
     /// <summary>
+    /// How far from the court's middle line the floodlights stand: beyond the side tiers, and well clear of the finale's
+    /// camera, which swings out to one side of the near end at the height of the lamps while the player aims.
+    /// </summary>
+    const float FloodlightAside = CourtWidth / 2 + 17;
+
+    /// <summary>
     /// The hall round the court: a wide dark floor that fades into the dusk, a walkway round the lines, big tiers of
     /// fans behind the stands and a floodlight at each corner, so that the finale's camera sees a full house.
     /// </summary>
@@ -112,7 +118,7 @@ public static class Basketball
             4,
             (s, corner) =>
             {
-                var at = new Vector3((corner % 2 * 2 - 1) * (CourtWidth / 2 + 5), 0, corner < 2 ? -4 : CourtLength + 4);
+                var at = new Vector3((corner % 2 * 2 - 1) * FloodlightAside, 0, corner < 2 ? -4 : CourtLength + 4);
                 var inwards = Vector3.Normalize(new Vector3(-at.X, 0, CourtLength / 2 - at.Z)) * 0.5f;
                 return s.Rod(Steel, at, at + new Vector3(0, 13, 0), 0.22f)
                     .Box(Steel, at + new Vector3(0, 13.2f, 0), new(2.6f, 1.4f, 0.5f))

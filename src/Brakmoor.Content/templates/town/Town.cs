@@ -114,6 +114,13 @@ public sealed partial class Town
                 }),
         ];
 
+    /// <summary>
+    /// The pick-up areas are wider than what they show: the avatar walks fast and straight, so a pass near a medal
+    /// takes it, and the bridge's three piles meet in one band that a walk along the bridge's end cannot miss.
+    /// </summary>
+    static readonly Vector3 LooseMedalReach = new(4.5f, 2, 4.5f),
+        PileReach = new(9, 5, 10);
+
     static Node Medal()
     {
         var node = Props.Showing(TownModels.Medal, name: "Medal");
@@ -121,7 +128,7 @@ public sealed partial class Town
         var currency = new SlotCurrency
         {
             rb = node.Add(Body.Kinematic()),
-            col = node.Add(Collider.Box(new(1.8f, 1, 1.8f), new(0, 0.5f, 0))),
+            col = node.Add(Collider.Box(LooseMedalReach, new(0, LooseMedalReach.Y / 2, 0))),
         };
         currency.col.Enabled = false;
         return node.With(currency);
@@ -222,7 +229,7 @@ public sealed partial class Town
             {
                 var pile = bridge.AddChild("Pile", new(x, 0.3f, 157));
                 pile.Shadow(2.4f);
-                pile.Trigger(IdleTags.MedalCollect, new(7, 5, 7));
+                pile.Trigger(IdleTags.MedalCollect, PileReach);
                 return pile.Add(new MedalController());
             })
             .ToArray();

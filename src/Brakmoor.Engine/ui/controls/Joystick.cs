@@ -5,6 +5,15 @@ public sealed class Joystick(Rect ring, Rect knob) : Control
 {
     Vector2 origin;
 
+    /// <summary>
+    /// The share of the reach that the knob may wander from where the finger landed before the stick leans at all, so
+    /// that a press and a hand's tremble are not read as a walk. Beyond it the lean grows from 0 to 1 at the ring.
+    /// </summary>
+    public float DeadZone { get; init; }
+
+    /// <summary>Shown whenever the stick wakes, until the first press: how to use it.</summary>
+    public Node? Hint { get; init; }
+
     /// <summary>Up to 1 long, with y up; zero when let go.</summary>
     public Vector2 Direction { get; private set; }
     public float Horizontal => Direction.X;
@@ -12,7 +21,11 @@ public sealed class Joystick(Rect ring, Rect knob) : Control
 
     protected internal override bool TakesDrags => true;
 
-    protected override void OnEnable() => LetGo();
+    protected override void OnEnable()
+    {
+        LetGo();
+        Hint?.SetActive(true);
+    }
 
     protected override void OnDisable()
     {
@@ -22,6 +35,7 @@ public sealed class Joystick(Rect ring, Rect knob) : Control
 
     protected internal override void OnPointerDown(Vector2 position)
     {
+        Hint?.SetActive(false);
         ring.Position = origin = Frame.Of(Node).ToLocal(position);
         ring.Node.SetActive(true);
     }
@@ -33,8 +47,18 @@ public sealed class Joystick(Rect ring, Rect knob) : Control
 
         var reach = ring.Size.X / 2;
         var pull = (Frame.Of(Node).ToLocal(position) - origin) / reach;
-        Direction = pull.Length() > 1 ? Vector2.Normalize(pull) : pull;
-        knob.Position = Direction * reach;
+        var length = MathF.Min(pull.Length(), 1);
+        knob.Position = length > 0 ? Vector2.Normalize(pull) * length * reach : Vector2.Zero;
+        Direction = Lean(pull, DeadZone);
+    }
+
+    /// <summary>A pull in reaches: nothing inside the dead zone, then a lean that reaches 1 at the ring.</summary>
+    public static Vector2 Lean(Vector2 pull, float deadZone)
+    {
+        var length = pull.Length();
+        if (length <= deadZone || length == 0)
+            return Vector2.Zero;
+        return pull / length * MathF.Min((length - deadZone) / (1 - deadZone), 1);
     }
 
     protected internal override void OnPointerUp(Vector2 position) => LetGo();

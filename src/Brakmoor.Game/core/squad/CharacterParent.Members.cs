@@ -6,6 +6,7 @@ public sealed partial class CharacterParent
     const int StatusesPerBoss = 3,
         TopBossStatus = 2,
         TopBossUpgrade = 20;
+    const float TallestCountHeight = 8;
 
     /// <summary>
     /// The most stickmen the squad holds, bosses included: half as many again as the busiest levels ever gather
@@ -228,10 +229,17 @@ public sealed partial class CharacterParent
         ReCalculateEdges();
     }
 
+    /// <summary>
+    /// The count rises over a growing crowd, a boss lifts it a step more, and it stops where the run's camera still
+    /// shows it under the top bar, however big the squad grows.
+    /// </summary>
+    public static float CountHeight(int count, bool hasBoss) =>
+        MathF.Min(3 + count / 20f + (hasBoss ? 1 : 0), TallestCountHeight);
+
     void ShowCount()
     {
         countText.Text = characterCount.ToString();
-        countCanvas.LocalPosition = new(0, 3 + characterCount / 20f + (bossCharList.Count > 0 ? 1 : 0), 0);
+        countCanvas.LocalPosition = new(0, CountHeight(characterCount, bossCharList.Count > 0), 0);
         PunchCountCanvas();
     }
 }

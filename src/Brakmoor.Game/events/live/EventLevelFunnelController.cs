@@ -44,4 +44,11 @@ public sealed class EventLevelFunnelController : Component
             levelImages[current].Picture = activeLevelSprite;
         stripParent.SetActive(true);
     }
+
+    /// <summary>The outcome's title and stars take the top of the screen, where the strip sits.</summary>
+    public void CloseLevelFunnel() => stripParent.SetActive(false);
+
+    protected override void OnEnable() => UIManager.OnOutcomeShown += CloseLevelFunnel;
+
+    protected override void OnDisable() => UIManager.OnOutcomeShown -= CloseLevelFunnel;
 }

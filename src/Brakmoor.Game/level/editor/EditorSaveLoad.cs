@@ -11,6 +11,9 @@ public sealed class EditorSaveLoad : Component
     public LevelDataCapturer dataCapturer = null!;
     public LevelManager levelManager = null!;
 
+    /// <summary>The editor's camera, which shows a loaded road whole and stays put through a trial.</summary>
+    public FreeLook? view;
+
     /// <summary>The level that was tried last, which the editor opens again when it comes back from the trial.</summary>
     public static int? lastTriedLevel;
 
@@ -54,6 +57,8 @@ public sealed class EditorSaveLoad : Component
 
         Editor.CleanLevelParent();
         var isLoaded = levelManager.LoadLevelWithId(id);
+        if (isLoaded)
+            view?.ShowWholeRoad(levelManager.levelParent);
         var loaded = isLoaded
             ? $"Loaded Level {id}: {levelManager.loadedItems} items."
             : $"There is no Level {id} yet. Lay a road and save it under that number.";
@@ -83,6 +88,7 @@ public sealed class EditorSaveLoad : Component
             return;
         }
 
+        view?.KeepView();
         Editor.CleanLevelParent();
         if (levelManager.TryLevel(id))
             lastTriedLevel = id;
@@ -116,6 +122,7 @@ public sealed class EditorSaveLoad : Component
         {
             levelIdInputField.Text = $"{tried}";
             LoadLevel();
+            view?.ReturnToKeptView();
         }
     }
 

@@ -14,6 +14,9 @@ public sealed class ChestPanelController : Component
         bestPrizePopupImage;
     public required Label bestPrizePopupName;
 
+    /// <summary>Says which chest held the prize: it may come in the fourth, fifth or sixth.</summary>
+    public required Label bestPrizePopupCaption;
+
     static ChestSystemController Chests => ChestSystemController.Instance!;
     static int Level => GameManager.Instance.DisplayedLevel;
 
@@ -57,9 +60,15 @@ public sealed class ChestPanelController : Component
 
     public void SetBestPrizeIcon(Picture icon) => bestPrizeIcon.Picture = icon;
 
+    public static string BestPrizeCaption(int opened) =>
+        opened < ChestSystemController.ChestCount
+            ? $"Chest {opened} of {ChestSystemController.ChestCount} held it. This is yours:"
+            : "The last chest held it. This is yours:";
+
     public void SetOpenBestPrizePopupImage(Picture icon, string name)
     {
         (bestPrizePopupImage.Picture, bestPrizePopupName.Text) = (icon, name);
+        bestPrizePopupCaption.Text = BestPrizeCaption(Chests.totalPrizeCounter);
         bestPrizePopup.SetActive(true);
         SFXMenager.instance?.PlayWinnerSound();
     }

@@ -14,6 +14,9 @@ public sealed partial class UIManager
     public required IdleScores idleScores,
         idleFailScores;
 
+    /// <summary>Raised as the victory or defeat panel opens, over the top of the screen.</summary>
+    public static event Action? OnOutcomeShown;
+
     /// <summary>The level's plain earnings.</summary>
     int _finishEarnValue;
 
@@ -96,6 +99,7 @@ public sealed partial class UIManager
             : IsIdleMode ? panelSuccessIdle
             : panelSuccess
         ).SetActive(true);
+        OnOutcomeShown?.Invoke();
         if (Remote.interstitialBeforeLevelCompleted)
             RequestInterstitial();
         if (!Remote.gunUpgradeStatus && isSuccess)

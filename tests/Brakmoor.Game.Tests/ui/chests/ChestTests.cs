@@ -47,16 +47,24 @@ public class ChestTests
     }
 
     [Theory]
-    [InlineData(0, 3, Keys.SelectedCharacterItem, 6)]
-    [InlineData(1, 5, Keys.SelectedWeaponItem, 16)]
-    [InlineData(3, 4, Keys.SelectedCharacterItem, 8)]
-    public void All_six_chests_pay_the_whole_list_and_a_prize_that_lasts(int prize, int pick, string key, int index)
+    [InlineData(0, 3, Keys.SelectedCharacterItem, 6, "Chest 4 of 6 held it. This is yours:")]
+    [InlineData(1, 5, Keys.SelectedWeaponItem, 16, "The last chest held it. This is yours:")]
+    [InlineData(3, 4, Keys.SelectedCharacterItem, 8, "Chest 5 of 6 held it. This is yours:")]
+    public void All_six_chests_pay_the_whole_list_and_a_prize_that_lasts(
+        int prize,
+        int pick,
+        string key,
+        int index,
+        string caption
+    )
     {
         using var game = AtChests(prize);
         Chests.randBestPrizeIndex = pick;
 
         Open(game, 3).Tap("MoreKeys").WatchAd();
-        Open(game, pick - 2).Wait(1.5f).Tap("Claim");
+        Open(game, pick - 2).Wait(1.5f);
+        Assert.Contains(caption, game.Texts);
+        game.Tap("Claim");
         Assert.Equal(pick < 5, IsPanelOpen);
         Open(game, 5 - pick).Until(() => !IsPanelOpen, seconds: 2);
         Assert.Equal(711, Gold);
