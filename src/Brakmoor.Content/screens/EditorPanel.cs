@@ -147,7 +147,7 @@ public sealed class EditorPanel
         Status.Wraps = true;
 
         // What the tools leave of the screen: the camera shows a loaded road whole inside it.
-        View = Tools.Area("View", At.Fill(PanelWidth, BarHeight + 60, 0, 70));
+        View = Tools.Area("View", At.Fill(PanelWidth, BarHeight + LineHeight, 0, 70));
 
         var help = Tools
             .Patch(Ink.Faded(0.55f), At.Pinned(0.5f, 1, PanelWidth / 2, -34, 1340, 52), 26, "CameraHelp")

@@ -9,7 +9,9 @@ public sealed partial class Harness
         setup ??= new();
         var (configuration, prepare) = (setup.Configuration(), setup.Prepare);
         var portrait = Screen.Size;
-        Screen.Size = new(1440, 810);
+        // A landscape window that is open already says its own size, which a short screen makes smaller.
+        if (Screen.Size.X < Screen.Size.Y)
+            Screen.Size = new(1440, 810);
         var editor = StartEngine(
                 () =>
                 {
