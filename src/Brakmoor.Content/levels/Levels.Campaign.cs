@@ -65,10 +65,10 @@ public static partial class Levels
         .Run(22).Gates("x2", "+4")
         .Run(20).Group(10, 4, Lane.Left)
         .Run(14).System(GameSystems.LavaPool, Lane.Middle)
-        .Run(22).Gates("-15", "x2")
+        .Run(22).Gates("-25", "x2")
         .Run(20).Weapon(Guns.Basketball, Lane.Right)
         .Run(22).Group(14, 4, Lane.Right, bigPercent: 30)
-        .Run(22).Gates("+20", "÷2")
+        .Run(22).Gates("+20", "÷3")
         .Run(34).Finish();
 
     // A zigzag; the horde behind each turn is tougher than the last.
@@ -104,7 +104,7 @@ public static partial class Levels
         .Run(14).Hazard(ObstacleTypes.HangerAxe, Lane.Middle)
         .Run(20).Turn(Side.Right)
         .Run(20).Gates("+15", "÷2")
-        .Run(22).Gates("-20", "x2")
+        .Run(22).Gates("-30", "x2")
         .Run(20).Turn(Side.Left).Then(Pursuers.Ninjas with { enemyLifeCount = 7 })
         .Run(22).Gates("+20", "-30")
         .Run(30).Finish();
@@ -119,7 +119,7 @@ public static partial class Levels
         .Run(16).Turn(Side.Right)
         .Run(20).Gates("÷3", "x3")
         .Run(14).Mines(Lane.Left)
-        .Run(14).Group(16, 5, Lane.Middle, bigPercent: 30)
+        .Run(14).Group(18, 5, Lane.Middle, bigPercent: 30)
         .Run(22).Gates("+20", "-30")
         .Run(34).Finish();
 
@@ -130,9 +130,10 @@ public static partial class Levels
         .Run(22).Weapon(Guns.Candy, Lane.Right).Strangers(8, Lane.Left)
         .Run(14).System(GameSystems.SpikePool, Lane.Middle)
         .Run(22).Merge(Lane.Left)
-        .Run(22).Gates("÷2", "x2")
+        .Run(22).Gates("÷3", "x3")
         .Run(22).Gates("-35", "+15")
-        .Run(34).Finish();
+        .Run(12).Group(14, 6, Lane.Middle, bigPercent: 30)
+        .Run(22).Finish();
 
     // A short fierce road: a storm behind, two sharp choices.
     static NewLevelData Level17() => new RoadPlan(Theme.Dusk, Pursuers.Storm with { enemyLifeCount = 6 })
@@ -142,7 +143,8 @@ public static partial class Levels
         .Run(20).Turn(Side.Left)
         .Run(22).Weapon(Guns.Burst, Lane.Left).Weapon(Guns.Grenade, Lane.Right)
         .Run(22).Gates("÷3", "x2")
-        .Run(34).Finish();
+        .Run(12).Group(14, 6, Lane.Middle)
+        .Run(22).Finish();
 
     // Harbour again: the sniper's long reach, and big ones in a group.
     static NewLevelData Level18() => new RoadPlan(Theme.Harbour, Pursuers.Heavy with { enemyLifeCount = 6, maxEnemyCount = 25 })
@@ -170,9 +172,9 @@ public static partial class Levels
 
     // Two long turns with a group at each.
     static NewLevelData Level20() => new RoadPlan(Theme.Harbour, Pursuers.Bombers with { enemyLifeCount = 8, maxEnemyCount = 30 })
-        .Run(13).Gates("-16", "x2")
+        .Run(13).Gates("-6", "x2")
         .Run(16).Hazard(ObstacleTypes.SuicideBridge)
-        .Run(22).Gates("+12", "-12")
+        .Run(22).Gates("+12", "-8")
         .Run(22).Turn(Side.Right)
         .Run(16).Group(14, 5, Lane.Right)
         .Run(20).Gates("x2", "÷2")
@@ -188,9 +190,10 @@ public static partial class Levels
         .Run(14).System(GameSystems.Vacuum, Lane.Left)
         .Run(24).Gates("x2", "÷2")
         .Run(22).Merge(Lane.Right)
-        .Run(22).Gates("-35", "x2")
+        .Run(22).Gates("-60", "x2")
         .Run(22).Gates("+30", "÷3")
-        .Run(36).Finish();
+        .Run(12).Group(16, 7, Lane.Middle, bigPercent: 30)
+        .Run(24).Finish();
 
     // Forest: ninjas and bombers together through three turns.
     static NewLevelData Level22() => new RoadPlan(Theme.Forest, Pursuers.Ninjas with { enemyLifeCount = 8, bomberPercent = 24 })
@@ -211,8 +214,8 @@ public static partial class Levels
         .Run(22).Weapon(Guns.LavaLauncher, Lane.Right).Weapon(Guns.Boomerang, Lane.Left)
         .Run(14).System(GameSystems.Boiler, Lane.Right)
         .Run(22).Gates("x2", "+10")
-        .Run(22).Gates("÷2", "x2")
-        .Run(22).Group(18, 6, Lane.Middle, bigPercent: 40)
+        .Run(22).Gates("÷3", "x2")
+        .Run(22).Group(22, 8, Lane.Middle, bigPercent: 40)
         .Run(22).Gates("+30", "-45")
         .Run(36).Finish();
 
@@ -226,7 +229,8 @@ public static partial class Levels
         .Run(16).Gates("+12", "-20")
         .Run(16).Gates("÷2", "x2")
         .Run(16).Gates("-40", "+20")
-        .Run(32).Finish();
+        .Run(12).Group(16, 8, Lane.Middle, bigPercent: 30)
+        .Run(20).Finish();
 
     // Two merge gates and a boss-heavy finish.
     static NewLevelData Level25() => new RoadPlan(Theme.Forest, Pursuers.Storm with { enemyLifeCount = 8 })
@@ -281,7 +285,7 @@ public static partial class Levels
 
     // A gate that triples, after a gate that can ruin it.
     static NewLevelData Level29() => new RoadPlan(Theme.Canyon, Pursuers.Storm with { enemyLifeCount = 9 })
-        .Run(13).Gates("-10", "+15")
+        .Run(13).Gates("-15", "+15")
         .Run(22).Gates("÷2", "x3")
         .Run(14).Hazard(ObstacleTypes.Whirligig, Lane.FarRight)
         .Run(22).Weapon(Guns.Sniper, Lane.Left).Weapon(Guns.Candy, Lane.Right)
@@ -291,7 +295,7 @@ public static partial class Levels
         .Run(36).Finish();
 
     // Glacier again: a boss horde on ice, and a long run-out.
-    static NewLevelData Level30() => new RoadPlan(Theme.Glacier, Pursuers.Heavy with { enemyLifeCount = 10, bossPercent = 26 })
+    static NewLevelData Level30() => new RoadPlan(Theme.Glacier, Pursuers.Heavy with { enemyLifeCount = 9, bossPercent = 20 })
         .Run(13).Gates("x2", "-10")
         .Run(22).Gates("+15", "x2")
         .Run(14).Hazard(ObstacleTypes.SquashBall, Lane.Left)
@@ -299,8 +303,9 @@ public static partial class Levels
         .Run(20).Merge(Lane.Right)
         .Run(22).Gates("-60", "+30")
         .Run(22).Weapon(Guns.Repeater, Lane.Left).Strangers(10, Lane.Right)
-        .Run(22).Gates("÷2", "x2")
-        .Run(40).Finish();
+        .Run(22).Gates("÷3", "x2")
+        .Run(12).Group(18, 8, Lane.Middle, bigPercent: 30)
+        .Run(28).Finish();
 
     // Shuriken and shotgun side by side; ninjas test which was right.
     static NewLevelData Level31() => new RoadPlan(Theme.Glacier, Pursuers.Ninjas with { enemyLifeCount = 10, maxEnemyCount = 32 })
@@ -323,7 +328,8 @@ public static partial class Levels
         .Run(20).Turn(Side.Right)
         .Run(20).Gates("÷3", "x3")
         .Run(18).Gates("-70", "x2")
-        .Run(34).Finish();
+        .Run(12).Group(24, 10, Lane.Middle, bigPercent: 40)
+        .Run(22).Finish();
 
     // Colours again, through two turns: the horde at each turn wears the colours of the pair ahead. The rainbow gate
     // rises only for a squad that steps on its plate.
@@ -351,7 +357,8 @@ public static partial class Levels
         .Run(14).System(GameSystems.LavaPool, Lane.Middle)
         .Run(20).Turn(Side.Right)
         .Run(22).Gates("x2", "-40")
-        .Run(32).Finish();
+        .Run(12).Group(20, 10, Lane.Middle, bigPercent: 40)
+        .Run(20).Finish();
 
     // The mine layer and the sniper, and two groups of giants.
     static NewLevelData Level35() => new RoadPlan(Theme.Blossom, Pursuers.Heavy with { enemyLifeCount = 11 })
@@ -378,7 +385,8 @@ public static partial class Levels
         .Run(20).Gates("-80", "x2")
         .Run(20).Turn(Side.Left)
         .Run(22).Gates("+30", "÷2")
-        .Run(30).Finish();
+        .Run(12).Group(18, 10, Lane.Middle, bigPercent: 40)
+        .Run(18).Finish();
 
     // A merge after every good gate.
     static NewLevelData Level37() => new RoadPlan(Theme.Blossom, Pursuers.Storm with { enemyLifeCount = 11, bossPercent = 26 })
@@ -431,7 +439,8 @@ public static partial class Levels
         .Run(20).Turn(Side.Right)
         .Run(22).Gates("-100", "x2")
         .Run(22).Gates("+40", "÷2")
-        .Run(32).Finish();
+        .Run(12).Group(14, 10, Lane.Middle, bigPercent: 40)
+        .Run(20).Finish();
 
     // Bosses only, nearly: damage over numbers.
     static NewLevelData Level41() => new RoadPlan(Theme.Dusk, Pursuers.Heavy with { enemyLifeCount = 12, bossPercent = 40, bigEnemyPercent = 80 })
@@ -439,14 +448,15 @@ public static partial class Levels
         .Run(22).Merge(Lane.Right)
         .Run(14).Hazard(ObstacleTypes.HangerAxe, Lane.Middle)
         .Run(22).Weapon(Guns.Sniper, Lane.Left).Weapon(Guns.Rifle, Lane.Right)
-        .Run(22).Gates("+30", "÷2")
+        .Run(22).Gates("+30", "÷3")
         .Run(14).System(GameSystems.Boiler, Lane.Left)
         .Run(22).Merge(Lane.Left)
         .Run(22).Gates("-100", "x2")
-        .Run(38).Finish();
+        .Run(12).Group(14, 12, Lane.Middle, bigPercent: 60)
+        .Run(26).Finish();
 
     // Harbour at night's end: a long road with a bit of everything.
-    static NewLevelData Level42() => new RoadPlan(Theme.Harbour, Pursuers.Storm with { enemyLifeCount = 11 })
+    static NewLevelData Level42() => new RoadPlan(Theme.Harbour, Pursuers.Storm with { enemyLifeCount = 10 })
         .Run(13).Gates("-24", "+20")
         .Run(14).Hazard(ObstacleTypes.Thorn, Lane.Right)
         .Run(20).Gates("x2", "÷2")
@@ -455,31 +465,32 @@ public static partial class Levels
         .Run(20).Group(12, 6, Lane.Left)
         .Run(14).System(GameSystems.SpikeRoad)
         .Run(20).Gates("-100", "x2")
-        .Run(20).Turn(Side.Left).Then(Pursuers.Ninjas with { enemyLifeCount = 12 })
+        .Run(20).Turn(Side.Left).Then(Pursuers.Ninjas with { enemyLifeCount = 11 })
         .Run(20).Merge(Lane.Right)
         .Run(22).Gates("x2", "-60")
         .Run(32).Finish();
 
     // Divide or multiply: the gates come in threes.
     static NewLevelData Level43() => new RoadPlan(Theme.Harbour, Pursuers.Bombers with { enemyLifeCount = 13, maxEnemyCount = 32 })
-        .Run(13).Gates("x2", "÷2")
+        .Run(13).Gates("x2", "÷3")
         .Run(16).Hazard(ObstacleTypes.Truck, count: 12)
-        .Run(16).Gates("÷2", "x2")
+        .Run(16).Gates("÷3", "x2")
         .Run(16).Gates("x2", "-30")
         .Run(20).Turn(Side.Right)
         .Run(20).Weapon(Guns.Grenade, Lane.Left).Weapon(Guns.Shuriken, Lane.Right)
         .Run(14).Hazard(ObstacleTypes.HorizontalFirst, Lane.Middle)
         .Run(22).Gates("x3", "÷3")
         .Run(18).Gates("-120", "+40")
-        .Run(32).Finish();
+        .Run(12).Group(22, 10, Lane.Middle, bigPercent: 40)
+        .Run(20).Finish();
 
     // The heaviest groups yet, one behind the other.
     static NewLevelData Level44() => new RoadPlan(Theme.Harbour, Pursuers.Heavy with { enemyLifeCount = 13 })
         .Run(13).Gates("-24", "+20")
         .Run(22).Gates("x2", "+10")
         .Run(14).Hazard(ObstacleTypes.Spike, Lane.Right)
-        .Run(20).Group(12, 10, Lane.Left, bigPercent: 60)
-        .Run(20).Group(12, 10, Lane.Right, bigPercent: 60, bossPercent: 20)
+        .Run(20).Group(12, 9, Lane.Left, bigPercent: 60)
+        .Run(20).Group(12, 9, Lane.Right, bigPercent: 60, bossPercent: 20)
         .Run(22).Weapon(Guns.Axe, Lane.Left).Weapon(Guns.Burst, Lane.Right)
         .Run(14).Hazard(ObstacleTypes.MovingSpike, Lane.Middle)
         .Run(22).Gates("-120", "x2")
@@ -499,23 +510,25 @@ public static partial class Levels
         .Run(20).Gates("-120", "x2")
         .Run(20).Turn(Side.Right)
         .Run(22).Gates("x2", "-80")
-        .Run(30).Finish();
+        .Run(12).Group(14, 10, Lane.Middle, bigPercent: 40)
+        .Run(18).Finish();
 
     // Ninjas, bombers and bosses in one horde; strangers to bulk up first.
     static NewLevelData Level46() => new RoadPlan(Theme.Forest, Pursuers.Ninjas with { enemyLifeCount = 14, bomberPercent = 26, bossPercent = 34 })
         .Run(13).Gates("-25", "+25")
         .Run(14).Hazard(ObstacleTypes.MovedSpike, Lane.Left)
         .Run(20).Strangers(14, Lane.Left).Weapon(Guns.Repeater, Lane.Right)
-        .Run(22).Gates("x2", "÷2")
+        .Run(22).Gates("x3", "÷3")
         .Run(14).System(GameSystems.LavaPool, Lane.Middle)
         .Run(22).Merge(Lane.Right)
         .Run(20).Turn(Side.Right)
         .Run(22).Gates("-140", "x2")
         .Run(22).Gates("+40", "÷3")
-        .Run(32).Finish();
+        .Run(12).Group(22, 10, Lane.Middle, bigPercent: 40)
+        .Run(20).Finish();
 
     // A gate maze: the road is short and every pair matters.
-    static NewLevelData Level47() => new RoadPlan(Theme.Forest, Pursuers.Storm with { enemyLifeCount = 14 })
+    static NewLevelData Level47() => new RoadPlan(Theme.Forest, Pursuers.Storm with { enemyLifeCount = 13 })
         .Run(13).Gates("x2", "-20")
         .Run(14).Gates("-20", "x2")
         .Run(14).Hazard(ObstacleTypes.Spike, Lane.Left)
@@ -524,11 +537,12 @@ public static partial class Levels
         .Run(20).Turn(Side.Left)
         .Run(14).Hazard(ObstacleTypes.HorizontalSecond, Lane.Middle)
         .Run(20).Gates("-150", "+40")
-        .Run(16).Gates("x2", "÷2")
-        .Run(32).Finish();
+        .Run(16).Gates("x2", "÷3")
+        .Run(12).Group(14, 10, Lane.Middle, bigPercent: 40)
+        .Run(20).Finish();
 
     // Canyon: the boss march, with merge gates and a sniper.
-    static NewLevelData Level48() => new RoadPlan(Theme.Canyon, Pursuers.Heavy with { enemyLifeCount = 14, bossPercent = 40 })
+    static NewLevelData Level48() => new RoadPlan(Theme.Canyon, Pursuers.Heavy with { enemyLifeCount = 13, bossPercent = 40 })
         .Run(13).Gates("+25", "-20")
         .Run(22).Weapon(Guns.Sniper, Lane.Right).Weapon(Guns.Mine, Lane.Left)
         .Run(14).Hazard(ObstacleTypes.ThornPlatform, Lane.FarLeft)
@@ -546,9 +560,9 @@ public static partial class Levels
         .Run(14).Hazard(ObstacleTypes.Saw, Lane.Right)
         .Run(20).Group(14, 10, Lane.Left)
         .Run(20).Turn(Side.Left).Then(Pursuers.Ninjas with { enemyLifeCount = 14 })
-        .Run(20).Gates("+30", "÷2")
+        .Run(20).Gates("+30", "÷3")
         .Run(14).System(GameSystems.Vacuum, Lane.Left)
-        .Run(16).Group(14, 10, Lane.Right, bigPercent: 40)
+        .Run(16).Group(18, 10, Lane.Right, bigPercent: 40)
         .Run(20).Turn(Side.Right).Then(Pursuers.Storm with { enemyLifeCount = 14 })
         .Run(20).Weapon(Guns.Burst, Lane.Left).Strangers(14, Lane.Right)
         .Run(14).Hazard(ObstacleTypes.Axe, Lane.Right)
@@ -559,7 +573,7 @@ public static partial class Levels
     static NewLevelData Level50() => new RoadPlan(Theme.Canyon, Pursuers.Storm with { enemyLifeCount = 12, maxEnemyCount = 24 })
         .Run(13).Gates("+25", "-25")
         .Run(16).Hazard(ObstacleTypes.Truck, count: 12)
-        .Run(20).Gates("x2", "÷2")
+        .Run(20).Gates("x2", "÷3")
         .Run(20).Turn(Side.Right).Then(Pursuers.Heavy with { enemyLifeCount = 14, bossPercent = 30 })
         .Run(20).Merge(Lane.Left)
         .Run(20).Weapon(Guns.Knife, Lane.Right).Strangers(14, Lane.Left)

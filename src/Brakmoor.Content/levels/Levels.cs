@@ -95,7 +95,7 @@ public static partial class Levels
         .Run(22).Weapon(Guns.Grenade, Lane.Right)
         .Run(22).Gates("x2", "÷3")
         .Run(24).Merge(Lane.Left)
-        .Run(24).Gates("-15", "+20")
+        .Run(24).Gates("-8", "+20")
         .Run(36).Finish();
 
     static NewLevelData Level05() => new RoadPlan(Theme.Canyon, Pursuers.Mixed)
@@ -104,7 +104,7 @@ public static partial class Levels
         .Run(20).Gates("x2", "+8")
         .Run(18).Turn(Side.Right)
         .Run(18).Gates("÷2", "+20")
-        .Run(24).Gates("x2", "-20")
+        .Run(24).Gates("x2", "-8")
         .Run(18).Turn(Side.Left)
         .Run(18).Gates("+10", "+25")
         .Run(32).Finish();

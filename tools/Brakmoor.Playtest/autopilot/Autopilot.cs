@@ -8,6 +8,9 @@ public sealed partial class Autopilot(Harness game)
 
     public bool Steers { get; init; } = true;
 
+    /// <summary>A weaker player's judgement and hand to steer with, or none for the autopilot's own.</summary>
+    public Casual? Casual { get; init; }
+
     static bool IsAtStart => UIManager.Instance.panelMain.IsActive && !LevelController.instance.IsOver;
 
     /// <summary>From one start screen to the next. An exception in the game is an error, and ends the attempt as stuck.</summary>
@@ -51,7 +54,8 @@ public sealed partial class Autopilot(Harness game)
         if (!Steers)
             return game.TryUntil(HasEnded, LongestLevelSeconds);
 
-        var driver = new Driver(game);
+        Casual?.Forget();
+        var driver = new Driver(game, Casual);
         for (var deadline = Time.RealNow + LongestLevelSeconds; !HasEnded() && Time.RealNow < deadline; )
             driver.Step();
         driver.LetGo();

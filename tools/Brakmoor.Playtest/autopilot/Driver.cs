@@ -1,7 +1,8 @@
 namespace Brakmoor.Playtest;
 
 /// <summary>Steers with one finger. It looks only as far down the road as the screen shows, and moves no faster than a hand.</summary>
-sealed class Driver(Harness game)
+/// <param name="casual">A weaker player's judgement and hand, or none for the autopilot's own.</param>
+sealed class Driver(Harness game, Casual? casual = null)
 {
     const float Sight = 10,
         UnitsPerFrame = 0.35f,
@@ -29,7 +30,8 @@ sealed class Driver(Harness game)
         if (Time.Frame % FramesPerLook == 0)
             target = BestLane();
 
-        var units = Math.Clamp(target - Squad.Node.LocalPosition.X, -UnitsPerFrame, UnitsPerFrame);
+        var reach = UnitsPerFrame * (casual is null ? 1 : Casual.HandRate);
+        var units = Math.Clamp(target - Squad.Node.LocalPosition.X, -reach, reach);
         var pixels = units / (CharacterParent.SidewaysRate * Time.RealDelta) * Screen.Width;
         if (MathF.Abs(units) > 0.02f)
             game.MoveTo(Input.Pointer + new Vector2(pixels, 0));
@@ -59,6 +61,8 @@ sealed class Driver(Harness game)
             _ => thing.Node.Find<CollectableCharacter>() is null ? 0 : 1,
         };
 
+    float JudgedWorth(Collider thing) => casual?.Judge(thing, Worth) ?? Worth(thing);
+
     /// <summary>A share of the horde that wears a colour, as a player judges it by eye.</summary>
     static float WearingColour(Color colour)
     {
@@ -74,12 +78,15 @@ sealed class Driver(Harness game)
     float BestLane()
     {
         Physics.OverlapSphere(Follower.ToWorld(new(0, 0, -Sight / 2)), Sight * 0.7f, 1 << Layers.Default, seen);
+        casual?.TakeIn(seen);
         var reach = Road.Width / 2 * Squad.edgeRate;
         var (best, bestScore) = (0f, float.MinValue);
         for (var lane = -reach; lane <= reach + 0.01f; lane += reach / MathF.Ceiling(reach / LaneStep))
         {
             var score =
-                seen.Sum(thing => Worth(thing) is var worth and not 0 ? worth * Nearness(thing, lane, worth < 0) : 0)
+                seen.Sum(thing =>
+                    JudgedWorth(thing) is var worth and not 0 ? worth * Nearness(thing, lane, worth < 0) : 0
+                )
                 - 0.01f * MathF.Abs(lane);
             if (score > bestScore)
                 (best, bestScore) = (lane, score);
