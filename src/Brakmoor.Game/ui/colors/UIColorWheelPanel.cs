@@ -96,7 +96,7 @@ public sealed partial class UIColorWheelPanel : Component
 
     protected override void OnEnable()
     {
-        rewardMoney = Remote.shopRewardMoney;
+        rewardMoney = ShopController.RewardMoney;
         rewardMoneyText.Text = $"+{rewardMoney}";
         colorPriceList = [.. Remote.colorPrices.Split('*').Select(RemoteList.Int)];
         ColorButton.OnCharacterColorChange += PaintTroops;

@@ -51,7 +51,7 @@ public sealed partial class ShopController
 
         var owned = characterItems.Count(item => item.IsOwned);
         ShowRouletteButtons(owned < characterItems.Count && !isRandomSystemActive);
-        (unlockPrice, rewardMoney) = (RoulettePrice(Remote.randomUnlockCostV2, owned), Remote.shopRewardMoney);
+        (unlockPrice, rewardMoney) = (RoulettePrice(Remote.randomUnlockCostV2, owned), RewardMoney);
         (unlockRandomCostText.Text, addMoneyText.Text) = ($"{unlockPrice}", $"+ {rewardMoney}");
     }
 
@@ -96,6 +96,9 @@ public sealed partial class ShopController
         else if (candidates.Count > 0)
             Run(Roulette(candidates));
     }
+
+    /// <summary>The rewarded gold prize: a negative remote value would take gold away for watching an ad.</summary>
+    public static int RewardMoney => Math.Max(Remote.shopRewardMoney, 0);
 
     public void RewardMoneyRequest()
     {

@@ -88,6 +88,32 @@ public class ShopTests
         Assert.Equal((520, skin), (Gold, GameManager.Instance.selectedChar));
     }
 
+    // A senseless remote prize once took gold away for each ad watched, below nothing.
+    [Theory]
+    [InlineData("OpenShop", "SKINS")]
+    [InlineData("OpenColors", null)]
+    public void A_negative_gold_prize_for_an_ad_pays_nothing(string screen, string? tab)
+    {
+        var setup = Pinned.With(
+            ("Shop_Reward_Money", -1000),
+            ("stickman_coloring_active", true),
+            ("stickman_coloring_rw", 0),
+            ("stickman_coloring_activation_lvl_V2", "1*500")
+        );
+        using var game = Harness
+            .Start(setup with { Prepare = () => Prefs.SetString("ColorReminderShownLevels", "1") })
+            .GoToLevel(2);
+        Prefs.SetInt(Keys.GoldCounter, 50);
+
+        game.Tap(screen);
+        if (tab is not null)
+            game.Tap(tab);
+        game.Until(ControllerAds.Instance.IsRewardedVideoAvailable).Tap("FreeGold").WatchAd().Step(3);
+
+        Assert.Equal(50, Gold);
+        Assert.Contains("+0", game.Texts.Select(text => text.Replace(" ", "")));
+    }
+
     [Fact]
     public void The_last_skin_is_sold_without_a_spin_and_the_buttons_go()
     {
