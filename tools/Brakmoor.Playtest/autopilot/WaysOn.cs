@@ -3,11 +3,11 @@ namespace Brakmoor.Playtest;
 /// <summary>
 /// The buttons that lead on from whatever is on screen, the most pressing first, for every player here that taps its
 /// way to a start. None of them asks for an ad. "Play" leads from the town back to the road, and "Retry" past the
-/// choice that a lost level offers in town.
+/// choice that a lost level offers in town; "BackTown", the other half of that choice, leads into the town.
 /// </summary>
 static class WaysOn
 {
-    static readonly string[] Buttons = ["CloseAd", "Close", "Get", "Chest", "Play", "Retry"];
+    static readonly string[] Buttons = ["CloseAd", "Close", "Get", "Chest", "Play", "Retry", "BackTown"];
 
     /// <summary>Taps the first way on that is within reach, and says whether there was one.</summary>
     /// <param name="isToTown">Whether the town is where it is heading: then the buttons back to the road are left alone.</param>
