@@ -25,8 +25,11 @@ public sealed partial class RoadPlan
     /// <summary>From a corner's middle to where the curve begins and ends.</summary>
     const float TurnReach = 7;
 
-    /// <summary>Where the path ends beyond the finish line, which the ground has to reach.</summary>
-    const float PathPastFinish = 6;
+    /// <summary>
+    /// Where the path ends beyond the finish line, which the ground has to reach. The carrier stops there, so a squad
+    /// steered as far behind it as it may go still has to have crossed the line by then, or the level never ends.
+    /// </summary>
+    const float PathPastFinish = CharacterParent.FarthestZ + 3;
 
     readonly NewLevelData level = new();
     readonly bool isOldStyle;

@@ -50,6 +50,18 @@ public class SquadTests
     }
 
     [Fact]
+    public void A_squad_held_back_as_far_as_it_may_go_still_crosses_the_finish_line_and_wins()
+    {
+        using var game = Running(EmptyRoad().Run(30).Finish(), setup: Plain.WithPreset("steer-forward"));
+
+        game.Drag(new(270, 200), new(270, 800), frames: 30);
+        Assert.Equal(CharacterParent.FarthestZ, Squad.Node.LocalPosition.Z);
+
+        Assert.True(game.TryUntil(() => LevelController.instance.IsOver, 30));
+        Assert.True(Squad.isFinishReached && LevelController.instance.isSuccess);
+    }
+
+    [Fact]
     public void A_wide_squad_is_squeezed_at_the_roadside_and_its_members_keep_their_shape()
     {
         using var game = Running(squad: 60, holdFire: true).Wait(2);

@@ -7,7 +7,8 @@ public sealed partial class CharacterParent
     public const float SidewaysRate = 1500,
         LengthwaysRate = 1750;
 
-    const float NearestZ = -5,
+    /// <summary>How far ahead of its carrier, and how far behind it, the squad may be steered along the road.</summary>
+    public const float NearestZ = -5,
         FarthestZ = 15;
     const int LargestUnsqueezedSquad = 19;
     const float SqueezeEdge = 4,
