@@ -75,9 +75,9 @@ public class SteeringOnScreenTests
         return moved;
     }
 
-    static void AssertWent(Vector2 way, Vector2 moved, string control)
+    static void AssertWent(string way, Vector2 moved, string control)
     {
-        var along = Vector2.Dot(moved, way);
+        var along = Vector2.Dot(moved, Way(way));
         Assert.True(
             along > 20 && along > 0.9f * moved.Length(),
             $"{control}: pushed {way}, the steered thing went {moved} pixels on screen"
@@ -93,7 +93,7 @@ public class SteeringOnScreenTests
     {
         var (game, steered) = Arena();
         using (game)
-            AssertWent(Way(way), Push(game, steered, Way(way), isStick: true), "arena stick");
+            AssertWent(way, Push(game, steered, Way(way), isStick: true), "arena stick");
     }
 
     [Theory]
@@ -105,7 +105,7 @@ public class SteeringOnScreenTests
     {
         var (game, steered) = Town();
         using (game)
-            AssertWent(Way(way), Push(game, steered, Way(way), isStick: true), "town stick");
+            AssertWent(way, Push(game, steered, Way(way), isStick: true), "town stick");
     }
 
     /// <summary>A drag steers the squad sideways; with steer-forward, up and down the road as well.</summary>
@@ -125,7 +125,7 @@ public class SteeringOnScreenTests
         {
             var moved = Push(game, steered, Way(way), isStick: false);
             if (steersForward || Way(way).X != 0)
-                AssertWent(Way(way), moved, steersForward ? "road drag, steer-forward" : "road drag");
+                AssertWent(way, moved, steersForward ? "road drag, steer-forward" : "road drag");
             else
                 Assert.True(moved.Length() < 2, $"road drag: pushed {way}, the squad went {moved} pixels on screen");
         }
