@@ -19,11 +19,14 @@ public sealed partial class Autopilot
     /// <summary>Nearer by this much counts as headway.</summary>
     const float Headway = 0.25f;
 
+    /// <summary>How far along the ground the thumb looks to tell which way on screen the squad must go.</summary>
+    const float Glimpse = 2;
+
     /// <summary>The ways round that a thumb tries, turned from the way to the goal: a slide along either side, then back.</summary>
     static readonly float[] DetourTurns = [75, -75, 150, -150];
 
     /// <summary>Where the thumb first lands: low on the screen, clear of the banner.</summary>
-    static Vector2 ThumbRest => Screen.Size * new Vector2(0.5f, 0.72f);
+    static Vector2 ThumbRest => Screen.Size * new Vector2(0.5f, 0.28f);
 
     /// <summary>Opens the night that the event's level panel turns to: the first one not yet won.</summary>
     public bool EnterNight()
@@ -116,7 +119,7 @@ public sealed partial class Autopilot
             var isPushed = way.Length() >= 0.6f;
             if (isPushed && Time.RealNow < detourUntil)
                 way = Space.Yaw(detour).Rotate(way);
-            var stick = isPushed ? Vector2.Normalize(new(way.X, -way.Z)) * StickReach : Vector2.Zero;
+            var stick = isPushed ? Toward(squad, way) * StickReach : Vector2.Zero;
             game.MoveTo(ThumbRest + stick).Step(FramesPerGlance - 1);
 
             var moved = ((PathFollower.instance.Node.Position - squad) with { Y = 0 }).Length();
@@ -177,5 +180,17 @@ public sealed partial class Autopilot
             default:
                 return (new(0, 0, 22), null);
         }
+    }
+
+    /// <summary>
+    /// Which way a thumb pushes to send the squad along <paramref name="way"/>: the way that the ground from the squad
+    /// toward it runs on screen. A short way only, since a far goal may lie behind the camera.
+    /// </summary>
+    static Vector2 Toward(Vector3 squad, Vector3 way)
+    {
+        var camera = Camera.Main!;
+        var ahead = squad + Vector3.Normalize(way) * Glimpse;
+        var onScreen = camera.WorldToScreen(ahead) - camera.WorldToScreen(squad);
+        return onScreen.LengthSquared() < 1e-6f ? Vector2.Zero : Vector2.Normalize(onScreen);
     }
 }

@@ -113,8 +113,8 @@ public sealed class HwCharacterParentMover : Component
         _verticalLimits = (_limitOffset + MIN_VERTICAL, MAX_VERTICAL - _limitOffset);
         FindTargets();
 
-        // The stick's y grows down the screen, as the canvas's does; up the screen is into the arena.
-        _direction = new(_joyStick?.Horizontal ?? 0, 0, -(_joyStick?.Vertical ?? 0));
+        // The stick's y is up the screen, and the camera looks down the arena from behind the squad: up is further in.
+        _direction = new(_joyStick?.Horizontal ?? 0, 0, _joyStick?.Vertical ?? 0);
         if (_isLevelEnd)
             return;
 
