@@ -97,6 +97,7 @@ public static class EditorScene
                 gamePrefabs = LevelItems.Table,
                 Levels = Levels.Library,
                 roadPrefab = Road.Path,
+                groundGrid = Planes.Grid,
                 editor = editor,
                 levelParent = levelParent,
             }

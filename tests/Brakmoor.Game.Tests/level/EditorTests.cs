@@ -75,6 +75,139 @@ public class EditorTests
     static object Summary(LevelItemData item) =>
         (item.levelItemID, Vector3.Round(item.transformSaveData.spawnPoint), item.doorData.singleDoors.Length);
 
+    /// <summary>Each stretch of a record's ground that runs one way: its middle, the way it runs and how long it is.</summary>
+    static IEnumerable<(Vector3 Middle, Vector3 Along, float Length, Quaternion Turn)> Runs(NewLevelData level)
+    {
+        foreach (var item in level.levelItemDatas.Where(item => item.levelItemID == ItemIds.Ground))
+        {
+            var (at, turn, size) = item.transformSaveData;
+            var (x, z) = (turn.Rotate(Vector3.UnitX * size.X), turn.Rotate(Vector3.UnitZ * size.Z));
+            // A square is where roads meet: it runs no one way.
+            if (MathF.Abs(x.Length() - z.Length()) < 1)
+                continue;
+            var along = x.Length() > z.Length() ? x : z;
+            yield return (at, Vector3.Normalize(along), along.Length(), turn);
+        }
+    }
+
+    static List<Node> Gates() => [.. Editor.levelParent.FindAll<DoorSystem>().Select(gate => gate.Node)];
+
+    /// <summary>Ticks Gates with the halves +10 and +5.</summary>
+    static void ChooseGates(Harness editor) =>
+        editor
+            .Tap("GateMode")
+            .Tap("GateLeft")
+            .Tap("GateLeftChoice0")
+            .Tap("GateRight")
+            .Tap("GateRightChoice0")
+            .Fill("GateLeftValue", "10")
+            .Fill("GateRightValue", "5");
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(11)]
+    [InlineData(50)]
+    [InlineData(LevelId, true)]
+    public void A_click_on_any_run_of_a_loaded_road_puts_gates_across_it_facing_the_way_it_runs(
+        int id,
+        bool laidInTheEditor = false
+    )
+    {
+        using var editor = Harness.StartEditor(Plain);
+        if (laidInTheEditor)
+        {
+            LayRoadWithTurn(editor);
+            Fill(editor);
+            editor.Fill("LevelId", $"{id}").Tap("Save");
+        }
+        editor.Fill("LevelId", $"{id}").Tap("Load").Step(3);
+        var runs = Runs(Levels.Library.Load(id)!).ToList();
+        if (id == 50 || laidInTheEditor)
+            Assert.Contains(runs, run => MathF.Abs(run.Along.X) > 0.99f);
+
+        ChooseGates(editor);
+        foreach (var (middle, along, length, turn) in runs)
+        {
+            var before = Gates();
+            editor.Click(middle);
+            var gate = Assert.Single(Gates().Except(before));
+            Assert.StartsWith("Placed the gates +10 and +5", Status);
+
+            var off = gate.Position - middle;
+            Assert.InRange(Vector3.Cross(off with { Y = 0 }, along).Length(), 0, 0.01f);
+            Assert.InRange(Vector3.Dot(off, along), -1, 1);
+            Assert.InRange(MathF.Abs(Vector3.Dot(gate.Rotation.Rotate(Vector3.UnitZ), along)), 0.999f, 1.001f);
+            // A shipped road's ground faces the way the squad runs, as its gates do: the left half stays on the left.
+            if (!laidInTheEditor)
+                Assert.InRange(MathF.Abs(Quaternion.Dot(gate.Rotation, turn)), 0.999f, 1.001f);
+        }
+    }
+
+    [Fact]
+    public void Gates_placed_picked_and_moved_on_a_shipped_level_are_saved_in_order_and_played_in_the_game()
+    {
+        const int Shipped = 11;
+        NewLevelData shipped;
+        string text;
+        using (var editor = Harness.StartEditor(Plain))
+        {
+            shipped = Levels.Library.Load(Shipped)!;
+            var (centre, along, _, _) = Runs(shipped).First();
+            // A free stretch of road, where the gate and where it is moved to lie well away from the shipped items.
+            var items = shipped
+                .levelItemDatas.Where(item => !ItemIds.PlanePieces.Contains(item.levelItemID))
+                .Select(item => item.transformSaveData.spawnPoint with { Y = 0 })
+                .ToList();
+            var middle = Enumerable
+                .Range(-60, 120)
+                .Select(step => centre + along * step)
+                .First(spot => items.TrueForAll(item => Vector3.Distance(item, spot + along * 3) > 10));
+            editor.Fill("LevelId", $"{Shipped}").Tap("Load").Step(3);
+            var before = Gates();
+            ChooseGates(editor);
+            editor.Click(middle);
+            var gate = Assert.Single(Gates().Except(before));
+
+            // Beside the gate on the road, the click means the gate; Move then drags it down the road.
+            editor.Tap("SelectMode").Click(gate.Position + along * 1.5f + Vector3.UnitY * 0.3f);
+            Assert.Equal([gate], Editor.selectedItems);
+            editor.Tap("MoveMode").DragAcross(gate.Position + Vector3.UnitY * 0.3f, gate.Position + along * 6);
+            Assert.InRange(Vector3.Dot(gate.Position - middle, along), 5, 7);
+            var placed = gate.Position;
+
+            editor.Tap("Save");
+            Assert.Equal($"Saved Level {Shipped} to {LevelLibrary.FileOf(Shipped)}", Status);
+            var saved = Levels.Library.Load(Shipped)!;
+            Assert.Equal(shipped.pathPointsData.points, saved.pathPointsData.points);
+            var added = saved.levelItemDatas.Single(item =>
+                item.levelItemID == ItemIds.GatePair && item.transformSaveData.spawnPoint == placed
+            );
+            Assert.Equal(
+                shipped.levelItemDatas.Select(Summary),
+                saved.levelItemDatas.Where(item => item != added).Select(Summary)
+            );
+
+            // The saved record, which has no planes either, takes clicks as the shipped one did.
+            editor.Tap("Load").Step(3).Tap("GateMode").Click(middle - along * 8);
+            Assert.Equal(before.Count + 2, Gates().Count);
+            text = File.ReadAllText(LevelLibrary.FileOf(Shipped));
+        }
+
+        var setup = Plain.With(("level_funnel_v1", $"{Shipped}")) with
+        {
+            Prepare = () =>
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(LevelLibrary.FileOf(Shipped))!);
+                File.WriteAllText(LevelLibrary.FileOf(Shipped), text);
+            },
+        };
+        using var game = Harness.Start(setup).Tap("Start");
+        var gates = Scene.FindAll<DoorSystem>().Select(door => Vector3.Round(door.Node.Position)).ToList();
+        Assert.Equal(shipped.levelItemDatas.Count(item => item.levelItemID == ItemIds.GatePair) + 1, gates.Count);
+        game.PlayToEnd();
+        Assert.Equal(Shipped, GameLevelManager.instance.activeLevelId);
+    }
+
     [Fact]
     public void A_road_with_a_turn_is_laid_filled_edited_saved_reloaded_after_a_restart_and_won_in_the_game()
     {
