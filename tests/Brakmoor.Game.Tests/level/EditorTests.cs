@@ -584,6 +584,22 @@ public class EditorTests
         editor.Tap("MoveMode");
         BriefClick(placed + Vector3.UnitY);
         Assert.Equal(placed, waypoint.Position);
+
+        // A choice of a drop-down, picked quickly over the road, closes the list and places nothing under it.
+        editor.Tap("GateMode").Fill("GateLeftValue", "4").Fill("GateRightValue", "2").Tap("GateLeft");
+        var choice = Scene.FindAll<Control>().First(control => control.Node.Name == "GateLeftChoice1");
+        var spot = Vector2.Transform(Vector2.Zero, Frame.Of(choice.Node).ToScreen);
+        var camera = Camera.Main!;
+        var under = camera.ScreenRay(spot).AtHeight(0)!.Value;
+        camera.Node.Position += new Vector3(plane.X - under.X, 0, plane.Z - under.Z);
+        editor.MoveTo(spot);
+        Assert.Equal("GateLeftChoice1", Control.Above(Input.NodeAt(spot))?.Node.Name);
+        Input.ReportButton(MouseButton.Primary, isDown: true);
+        Input.ReportButton(MouseButton.Primary, isDown: false);
+        editor.Step(3);
+        Assert.NotNull(Physics.Raycast(camera.ScreenRay(spot)));
+        Assert.Equal(1, Editor.doorDropdowns[0].Value);
+        Assert.Empty(Editor.levelParent.FindAll<DoorSystem>());
     }
 
     [Fact]
