@@ -299,6 +299,44 @@ public class EditorTests
         Assert.True(EditorGameManager.instance.isTrial, Status);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void In_a_trial_S_slows_the_squad_a_step_a_press_to_a_stop_and_A_speeds_it_up_again(bool isDeveloper)
+    {
+        using var editor = Harness.StartEditor(isDeveloper ? Plain.WithPreset("developer") : Plain);
+        LayRoadWithTurn(editor);
+        Fill(editor);
+        editor.Fill("LevelId", $"{LevelId}").Tap("Save").Tap("Try").Tap("Start").Wait(0.5f);
+
+        // How far the squad runs in a second of the clock, as the player watches it.
+        float Run()
+        {
+            var from = Squad.Node.Position;
+            editor.Wait(1);
+            return Vector3.Distance(from, Squad.Node.Position);
+        }
+        var normal = Run();
+        Assert.InRange(normal, 3, 30);
+
+        editor.PressKey(Key.S);
+        Assert.InRange(Run(), 0, 0.01f);
+        editor.PressKey(Key.S).PressKey(Key.S);
+        Assert.InRange(Run(), 0, 0.01f);
+        editor.PressKey(Key.A);
+        Assert.InRange(Run(), normal * 0.9f, normal * 1.1f);
+        editor.PressKey(Key.A);
+        Assert.InRange(Run(), normal * 1.8f, normal * 2.2f);
+
+        // The editor comes back at its own pace, where A and S fly the camera.
+        editor.Tap("BackToEditor").Step(3);
+        Assert.Equal(1, Time.Scale);
+        var camera = Camera.Main!.Node.Position;
+        editor.Hold(Key.S, 0.5f);
+        Assert.Equal(1, Time.Scale);
+        Assert.NotEqual(camera, Camera.Main!.Node.Position);
+    }
+
     [Fact]
     public void A_loaded_level_shows_its_whole_road_beside_the_tools_and_a_trial_keeps_the_view()
     {
