@@ -454,6 +454,22 @@ public class EditorTests
             .Capture(LevelId)
             .levelItemDatas.Where(item => item.levelItemID == ItemIds.Ground);
         Assert.Contains(grounds, ground => ground.transformSaveData.spawnScale == new Vector3(Road.Width, 1, 80));
+
+        // A number with no level yet is an empty slot to fill, not a fault: the line says so, and nothing warns.
+        List<(LogLevel, string)> logged = [];
+        void Listen(LogLevel level, string message) => logged.Add((level, message));
+        Log.Written += Listen;
+        try
+        {
+            editor.Fill("LevelId", "300").Tap("Load");
+        }
+        finally
+        {
+            Log.Written -= Listen;
+        }
+        Assert.Equal("There is no Level 300 yet. Lay a road and save it under that number.", Status);
+        Assert.Contains((LogLevel.Info, "LEVEL DOESN'T EXIST"), logged);
+        Assert.DoesNotContain(logged, line => line.Item1 != LogLevel.Info);
     }
 
     [Fact]

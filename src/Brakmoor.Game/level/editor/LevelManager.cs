@@ -43,7 +43,8 @@ public sealed class LevelManager : Component
         keptAside.Clear();
         if (Levels.Load(levelId, out damage) is not { } level)
         {
-            Log.Warning("LEVEL DOESN'T EXIST");
+            // An empty number is a slot for a new level, not a fault: the status line says what to do with it.
+            Log.Info("LEVEL DOESN'T EXIST");
             return false;
         }
 
@@ -81,7 +82,7 @@ public sealed class LevelManager : Component
         NewRoot();
         if (Levels.Load(levelId) is not { } level)
         {
-            Log.Warning("LEVEL DOESN'T EXIST");
+            Log.Info("LEVEL DOESN'T EXIST");
             return false;
         }
 
