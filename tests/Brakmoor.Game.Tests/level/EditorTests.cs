@@ -90,6 +90,22 @@ public class EditorTests
         }
     }
 
+    /// <summary>
+    /// A spot on a run whose stretch from 7 back to 13 on lies well away from the level's own items, so that what is
+    /// placed or moved there is told from them.
+    /// </summary>
+    static Vector3 FreeSpot(NewLevelData level, Vector3 centre, Vector3 along)
+    {
+        var items = level
+            .levelItemDatas.Where(item => !ItemIds.PlanePieces.Contains(item.levelItemID))
+            .Select(item => item.transformSaveData.spawnPoint with { Y = 0 })
+            .ToList();
+        return Enumerable
+            .Range(-60, 120)
+            .Select(step => centre + along * step)
+            .First(spot => items.TrueForAll(item => Vector3.Distance(item, spot + along * 3) > 10));
+    }
+
     static List<Node> Gates() => [.. Editor.levelParent.FindAll<DoorSystem>().Select(gate => gate.Node)];
 
     /// <summary>Ticks Gates with the halves +10 and +5.</summary>
@@ -105,6 +121,7 @@ public class EditorTests
 
     [Theory]
     [InlineData(1)]
+    [InlineData(10)]
     [InlineData(11)]
     [InlineData(50)]
     [InlineData(LevelId, true)]
@@ -144,6 +161,44 @@ public class EditorTests
     }
 
     [Fact]
+    public void Every_placing_mode_puts_its_item_where_a_shipped_road_s_run_across_was_clicked()
+    {
+        using var editor = Harness.StartEditor(Plain);
+        editor.Fill("LevelId", "50").Tap("Load").Step(3);
+        var level = Levels.Library.Load(50)!;
+        var (centre, along, _, _) = Runs(level).First(run => MathF.Abs(run.Along.X) > 0.99f);
+        var spot = FreeSpot(level, centre, along);
+        (string Mode, Action? Choose)[] modes =
+        [
+            ("ObstacleMode", () => editor.Tap("ObstacleList").Tap("ObstacleListChoice0")),
+            ("SystemMode", () => editor.Tap("SystemList").Tap("SystemListChoice0")),
+            ("GateMode", () => editor.Fill("GateLeftValue", "3").Fill("GateRightValue", "2")),
+            ("WeaponMode", () => editor.Fill("WeaponId", "3")),
+            ("WaypointMode", null),
+            ("SpawnerMode", null),
+            ("GroupMode", null),
+            ("RotaterMode", null),
+            ("StickmanMode", null),
+        ];
+        foreach (var (mode, choose) in modes)
+        {
+            var before = Editor.levelParent.FindAll<TransformSaver>().Select(saver => saver.Node).ToList();
+            editor.Tap(mode);
+            choose?.Invoke();
+            editor.Click(spot);
+            Assert.StartsWith("Placed", Status);
+            var placed = Editor
+                .levelParent.FindAll<TransformSaver>()
+                .Select(saver => saver.Node)
+                .Except(before)
+                .Where(node => Editor.ItemOf(node) == node || node.Name.StartsWith("Gun_"))
+                .ToList();
+            var item = Assert.Single(placed);
+            Assert.InRange(Vector2.Distance(new(item.Position.X, item.Position.Z), new(spot.X, spot.Z)), 0, 1.5f);
+        }
+    }
+
+    [Fact]
     public void Gates_placed_picked_and_moved_on_a_shipped_level_are_saved_in_order_and_played_in_the_game()
     {
         const int Shipped = 11;
@@ -153,15 +208,7 @@ public class EditorTests
         {
             shipped = Levels.Library.Load(Shipped)!;
             var (centre, along, _, _) = Runs(shipped).First();
-            // A free stretch of road, where the gate and where it is moved to lie well away from the shipped items.
-            var items = shipped
-                .levelItemDatas.Where(item => !ItemIds.PlanePieces.Contains(item.levelItemID))
-                .Select(item => item.transformSaveData.spawnPoint with { Y = 0 })
-                .ToList();
-            var middle = Enumerable
-                .Range(-60, 120)
-                .Select(step => centre + along * step)
-                .First(spot => items.TrueForAll(item => Vector3.Distance(item, spot + along * 3) > 10));
+            var middle = FreeSpot(shipped, centre, along);
             editor.Fill("LevelId", $"{Shipped}").Tap("Load").Step(3);
             var before = Gates();
             ChooseGates(editor);
