@@ -97,6 +97,7 @@ public static class EditorScene
                 gamePrefabs = LevelItems.Table,
                 Levels = Levels.Library,
                 roadPrefab = Road.Path,
+                groundGrid = Planes.Grid,
                 editor = editor,
                 levelParent = levelParent,
             }
@@ -134,6 +135,8 @@ public static class EditorScene
                 }
             );
 
+        // A and S set the pace of a trial, which shows only then: in the editor they fly the camera.
+        panel.Trial.Add(new EditorGamePlayAdjuster());
         var steering = editorNode.AddChild("Steering");
         editorNode.Add(
             new EditorGameManager

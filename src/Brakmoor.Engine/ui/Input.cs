@@ -20,6 +20,12 @@ public static class Input
 
     public static bool IsPointerOverUi => Router.NodeAt(Pointer) is not null;
 
+    /// <summary>
+    /// Whether the last press of the primary button came down on a control. A quick click is pressed and released in
+    /// one frame, and what it chose may be gone by then, as a drop-down's list is, with the world showing under it.
+    /// </summary>
+    public static bool WasPressedOverUi { get; private set; }
+
     public static bool IsHeld(Key key) => Held.Contains((int)key);
 
     public static bool WasPressed(Key key) => Pressed.Contains((int)key);
@@ -48,7 +54,10 @@ public static class Input
                 return;
 
             if (isDown)
+            {
+                WasPressedOverUi = Router.NodeAt(Pointer) is not null;
                 Router.Press(Pointer);
+            }
             else
                 Router.Release(Pointer);
         });

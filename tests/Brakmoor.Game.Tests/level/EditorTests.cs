@@ -75,6 +75,186 @@ public class EditorTests
     static object Summary(LevelItemData item) =>
         (item.levelItemID, Vector3.Round(item.transformSaveData.spawnPoint), item.doorData.singleDoors.Length);
 
+    /// <summary>Each stretch of a record's ground that runs one way: its middle, the way it runs and how long it is.</summary>
+    static IEnumerable<(Vector3 Middle, Vector3 Along, float Length, Quaternion Turn)> Runs(NewLevelData level)
+    {
+        foreach (var item in level.levelItemDatas.Where(item => item.levelItemID == ItemIds.Ground))
+        {
+            var (at, turn, size) = item.transformSaveData;
+            var (x, z) = (turn.Rotate(Vector3.UnitX * size.X), turn.Rotate(Vector3.UnitZ * size.Z));
+            // A square is where roads meet: it runs no one way.
+            if (MathF.Abs(x.Length() - z.Length()) < 1)
+                continue;
+            var along = x.Length() > z.Length() ? x : z;
+            yield return (at, Vector3.Normalize(along), along.Length(), turn);
+        }
+    }
+
+    /// <summary>
+    /// A spot on a run whose stretch from 7 back to 13 on lies well away from the level's own items, so that what is
+    /// placed or moved there is told from them.
+    /// </summary>
+    static Vector3 FreeSpot(NewLevelData level, Vector3 centre, Vector3 along)
+    {
+        var items = level
+            .levelItemDatas.Where(item => !ItemIds.PlanePieces.Contains(item.levelItemID))
+            .Select(item => item.transformSaveData.spawnPoint with { Y = 0 })
+            .ToList();
+        return Enumerable
+            .Range(-60, 120)
+            .Select(step => centre + along * step)
+            .First(spot => items.TrueForAll(item => Vector3.Distance(item, spot + along * 3) > 10));
+    }
+
+    static List<Node> Gates() => [.. Editor.levelParent.FindAll<DoorSystem>().Select(gate => gate.Node)];
+
+    /// <summary>Ticks Gates with the halves +10 and +5.</summary>
+    static void ChooseGates(Harness editor) =>
+        editor
+            .Tap("GateMode")
+            .Tap("GateLeft")
+            .Tap("GateLeftChoice0")
+            .Tap("GateRight")
+            .Tap("GateRightChoice0")
+            .Fill("GateLeftValue", "10")
+            .Fill("GateRightValue", "5");
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(10)]
+    [InlineData(11)]
+    [InlineData(50)]
+    [InlineData(LevelId, true)]
+    public void A_click_on_any_run_of_a_loaded_road_puts_gates_across_it_facing_the_way_it_runs(
+        int id,
+        bool laidInTheEditor = false
+    )
+    {
+        using var editor = Harness.StartEditor(Plain);
+        if (laidInTheEditor)
+        {
+            LayRoadWithTurn(editor);
+            Fill(editor);
+            editor.Fill("LevelId", $"{id}").Tap("Save");
+        }
+        editor.Fill("LevelId", $"{id}").Tap("Load").Step(3);
+        var runs = Runs(Levels.Library.Load(id)!).ToList();
+        if (id == 50 || laidInTheEditor)
+            Assert.Contains(runs, run => MathF.Abs(run.Along.X) > 0.99f);
+
+        ChooseGates(editor);
+        foreach (var (middle, along, length, turn) in runs)
+        {
+            var before = Gates();
+            editor.Click(middle);
+            var gate = Assert.Single(Gates().Except(before));
+            Assert.StartsWith("Placed the gates +10 and +5", Status);
+
+            var off = gate.Position - middle;
+            Assert.InRange(Vector3.Cross(off with { Y = 0 }, along).Length(), 0, 0.01f);
+            Assert.InRange(Vector3.Dot(off, along), -1, 1);
+            Assert.InRange(MathF.Abs(Vector3.Dot(gate.Rotation.Rotate(Vector3.UnitZ), along)), 0.999f, 1.001f);
+            // A shipped road's ground faces the way the squad runs, as its gates do: the left half stays on the left.
+            if (!laidInTheEditor)
+                Assert.InRange(MathF.Abs(Quaternion.Dot(gate.Rotation, turn)), 0.999f, 1.001f);
+        }
+    }
+
+    [Fact]
+    public void Every_placing_mode_puts_its_item_where_a_shipped_road_s_run_across_was_clicked()
+    {
+        using var editor = Harness.StartEditor(Plain);
+        editor.Fill("LevelId", "50").Tap("Load").Step(3);
+        var level = Levels.Library.Load(50)!;
+        var (centre, along, _, _) = Runs(level).First(run => MathF.Abs(run.Along.X) > 0.99f);
+        var spot = FreeSpot(level, centre, along);
+        (string Mode, Action? Choose)[] modes =
+        [
+            ("ObstacleMode", () => editor.Tap("ObstacleList").Tap("ObstacleListChoice0")),
+            ("SystemMode", () => editor.Tap("SystemList").Tap("SystemListChoice0")),
+            ("GateMode", () => editor.Fill("GateLeftValue", "3").Fill("GateRightValue", "2")),
+            ("WeaponMode", () => editor.Fill("WeaponId", "3")),
+            ("WaypointMode", null),
+            ("SpawnerMode", null),
+            ("GroupMode", null),
+            ("RotaterMode", null),
+            ("StickmanMode", null),
+        ];
+        foreach (var (mode, choose) in modes)
+        {
+            var before = Editor.levelParent.FindAll<TransformSaver>().Select(saver => saver.Node).ToList();
+            editor.Tap(mode);
+            choose?.Invoke();
+            editor.Click(spot);
+            Assert.StartsWith("Placed", Status);
+            var placed = Editor
+                .levelParent.FindAll<TransformSaver>()
+                .Select(saver => saver.Node)
+                .Except(before)
+                .Where(node => Editor.ItemOf(node) == node || node.Name.StartsWith("Gun_"))
+                .ToList();
+            var item = Assert.Single(placed);
+            Assert.InRange(Vector2.Distance(new(item.Position.X, item.Position.Z), new(spot.X, spot.Z)), 0, 1.5f);
+        }
+    }
+
+    [Fact]
+    public void Gates_placed_picked_and_moved_on_a_shipped_level_are_saved_in_order_and_played_in_the_game()
+    {
+        const int Shipped = 11;
+        NewLevelData shipped;
+        string text;
+        using (var editor = Harness.StartEditor(Plain))
+        {
+            shipped = Levels.Library.Load(Shipped)!;
+            var (centre, along, _, _) = Runs(shipped).First();
+            var middle = FreeSpot(shipped, centre, along);
+            editor.Fill("LevelId", $"{Shipped}").Tap("Load").Step(3);
+            var before = Gates();
+            ChooseGates(editor);
+            editor.Click(middle);
+            var gate = Assert.Single(Gates().Except(before));
+
+            // Beside the gate on the road, the click means the gate; Move then drags it down the road.
+            editor.Tap("SelectMode").Click(gate.Position + along * 1.5f + Vector3.UnitY * 0.3f);
+            Assert.Equal([gate], Editor.selectedItems);
+            editor.Tap("MoveMode").DragAcross(gate.Position + Vector3.UnitY * 0.3f, gate.Position + along * 6);
+            Assert.InRange(Vector3.Dot(gate.Position - middle, along), 5, 7);
+            var placed = gate.Position;
+
+            editor.Tap("Save");
+            Assert.Equal($"Saved Level {Shipped} to {LevelLibrary.FileOf(Shipped)}", Status);
+            var saved = Levels.Library.Load(Shipped)!;
+            Assert.Equal(shipped.pathPointsData.points, saved.pathPointsData.points);
+            var added = saved.levelItemDatas.Single(item =>
+                item.levelItemID == ItemIds.GatePair && item.transformSaveData.spawnPoint == placed
+            );
+            Assert.Equal(
+                shipped.levelItemDatas.Select(Summary),
+                saved.levelItemDatas.Where(item => item != added).Select(Summary)
+            );
+
+            // The saved record, which has no planes either, takes clicks as the shipped one did.
+            editor.Tap("Load").Step(3).Tap("GateMode").Click(middle - along * 8);
+            Assert.Equal(before.Count + 2, Gates().Count);
+            text = File.ReadAllText(LevelLibrary.FileOf(Shipped));
+        }
+
+        var setup = Plain.With(("level_funnel_v1", $"{Shipped}")) with
+        {
+            Prepare = () =>
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(LevelLibrary.FileOf(Shipped))!);
+                File.WriteAllText(LevelLibrary.FileOf(Shipped), text);
+            },
+        };
+        using var game = Harness.Start(setup).Tap("Start");
+        var gates = Scene.FindAll<DoorSystem>().Select(door => Vector3.Round(door.Node.Position)).ToList();
+        Assert.Equal(shipped.levelItemDatas.Count(item => item.levelItemID == ItemIds.GatePair) + 1, gates.Count);
+        game.PlayToEnd();
+        Assert.Equal(Shipped, GameLevelManager.instance.activeLevelId);
+    }
+
     [Fact]
     public void A_road_with_a_turn_is_laid_filled_edited_saved_reloaded_after_a_restart_and_won_in_the_game()
     {
@@ -164,6 +344,44 @@ public class EditorTests
         // Loaded and unchanged, the level can be tried again at once.
         editor.Tap("Try");
         Assert.True(EditorGameManager.instance.isTrial, Status);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void In_a_trial_S_slows_the_squad_a_step_a_press_to_a_stop_and_A_speeds_it_up_again(bool isDeveloper)
+    {
+        using var editor = Harness.StartEditor(isDeveloper ? Plain.WithPreset("developer") : Plain);
+        LayRoadWithTurn(editor);
+        Fill(editor);
+        editor.Fill("LevelId", $"{LevelId}").Tap("Save").Tap("Try").Tap("Start").Wait(0.5f);
+
+        // How far the squad runs in a second of the clock, as the player watches it.
+        float Run()
+        {
+            var from = Squad.Node.Position;
+            editor.Wait(1);
+            return Vector3.Distance(from, Squad.Node.Position);
+        }
+        var normal = Run();
+        Assert.InRange(normal, 3, 30);
+
+        editor.PressKey(Key.S);
+        Assert.InRange(Run(), 0, 0.01f);
+        editor.PressKey(Key.S).PressKey(Key.S);
+        Assert.InRange(Run(), 0, 0.01f);
+        editor.PressKey(Key.A);
+        Assert.InRange(Run(), normal * 0.9f, normal * 1.1f);
+        editor.PressKey(Key.A);
+        Assert.InRange(Run(), normal * 1.8f, normal * 2.2f);
+
+        // The editor comes back at its own pace, where A and S fly the camera.
+        editor.Tap("BackToEditor").Step(3);
+        Assert.Equal(1, Time.Scale);
+        var camera = Camera.Main!.Node.Position;
+        editor.Hold(Key.S, 0.5f);
+        Assert.Equal(1, Time.Scale);
+        Assert.NotEqual(camera, Camera.Main!.Node.Position);
     }
 
     [Fact]
@@ -283,6 +501,22 @@ public class EditorTests
             .Capture(LevelId)
             .levelItemDatas.Where(item => item.levelItemID == ItemIds.Ground);
         Assert.Contains(grounds, ground => ground.transformSaveData.spawnScale == new Vector3(Road.Width, 1, 80));
+
+        // A number with no level yet is an empty slot to fill, not a fault: the line says so, and nothing warns.
+        List<(LogLevel, string)> logged = [];
+        void Listen(LogLevel level, string message) => logged.Add((level, message));
+        Log.Written += Listen;
+        try
+        {
+            editor.Fill("LevelId", "300").Tap("Load");
+        }
+        finally
+        {
+            Log.Written -= Listen;
+        }
+        Assert.Equal("There is no Level 300 yet. Lay a road and save it under that number.", Status);
+        Assert.Contains((LogLevel.Info, "LEVEL DOESN'T EXIST"), logged);
+        Assert.DoesNotContain(logged, line => line.Item1 != LogLevel.Info);
     }
 
     [Fact]
@@ -451,6 +685,22 @@ public class EditorTests
         editor.Tap("MoveMode");
         BriefClick(placed + Vector3.UnitY);
         Assert.Equal(placed, waypoint.Position);
+
+        // A choice of a drop-down, picked quickly over the road, closes the list and places nothing under it.
+        editor.Tap("GateMode").Fill("GateLeftValue", "4").Fill("GateRightValue", "2").Tap("GateLeft");
+        var choice = Scene.FindAll<Control>().First(control => control.Node.Name == "GateLeftChoice1");
+        var spot = Vector2.Transform(Vector2.Zero, Frame.Of(choice.Node).ToScreen);
+        var camera = Camera.Main!;
+        var under = camera.ScreenRay(spot).AtHeight(0)!.Value;
+        camera.Node.Position += new Vector3(plane.X - under.X, 0, plane.Z - under.Z);
+        editor.MoveTo(spot);
+        Assert.Equal("GateLeftChoice1", Control.Above(Input.NodeAt(spot))?.Node.Name);
+        Input.ReportButton(MouseButton.Primary, isDown: true);
+        Input.ReportButton(MouseButton.Primary, isDown: false);
+        editor.Step(3);
+        Assert.NotNull(Physics.Raycast(camera.ScreenRay(spot)));
+        Assert.Equal(1, Editor.doorDropdowns[0].Value);
+        Assert.Empty(Editor.levelParent.FindAll<DoorSystem>());
     }
 
     [Fact]

@@ -51,9 +51,12 @@ sealed class EditorShots : IShotSet
         new Autopilot(editor).RunToEnd(() => CharacterParent.instance.Node.Position.Z < -60);
         shoot("editor-trial");
 
-        // A built-in level, whose own ground shows though only planes are edited.
-        editor.Tap("BackToEditor").Step(3).Fill("LevelId", "3").Tap("Load").Wait(0.5f);
+        // A built-in level, whose road takes clicks as the planes do: a gate goes on the run after its first turn.
+        editor.Tap("BackToEditor").Step(3).Fill("LevelId", "50").Tap("Load").Wait(0.5f);
         shoot("editor-built-in");
+        editor.Tap("GateMode").Fill("GateLeftValue", "10").Fill("GateRightValue", "5").Click(new(45, 0, -76));
+        editor.Wait(0.3f);
+        shoot("editor-built-in-gate");
     }
 
     static void Turn(Harness editor, Vector3 at)

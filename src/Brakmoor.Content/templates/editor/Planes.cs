@@ -35,6 +35,17 @@ public static class Planes
     /// <summary>Where the squad stands at the start, which the first waypoint marks.</summary>
     const float StartMark = 10;
 
+    /// <summary>
+    /// A click grid, a unit square: scaled to a stretch of road, it takes the editor's clicks and snaps them to its cells.
+    /// </summary>
+    public static Node Grid()
+    {
+        var grid = new Node("Grid") { Tag = EditorTags.EditorPanel, Layer = Layers.EditorGrid };
+        grid.Add(Collider.Box(new(1, 0.1f, 1), new(0, -0.05f, 0)));
+        var look = grid.Add(new MeshRenderer(GridTile, GridLook) { Enabled = false });
+        return grid.With(new GridManager { GridRenderer = look });
+    }
+
     public static Node First()
     {
         var plane = Plane("FirstPath", EditorTags.FirstPath, ItemIds.FirstPath, Ends.Down, leadIn: true);
@@ -110,11 +121,8 @@ public static class Planes
             plane.AddChild(ground);
             (ground.LocalPosition, ground.LocalScale) = (center, new(size.X, 1, size.Z));
 
-            var grid = plane.AddChild(new Node("Grid") { Tag = EditorTags.EditorPanel, Layer = Layers.EditorGrid });
-            (grid.LocalPosition, grid.LocalScale) = (center + new Vector3(0, 0.04f, 0), new(size.X, 1, size.Z));
-            grid.Add(Collider.Box(new(1, 0.1f, 1), new(0, -0.05f, 0)));
-            var look = grid.Add(new MeshRenderer(GridTile, GridLook) { Enabled = false });
-            grid.Add(new GridManager { GridRenderer = look });
+            var grid = plane.AddChild(Grid());
+            (grid.LocalPosition, grid.LocalScale) = (center + Vector3.UnitY * GridManager.Rise, new(size.X, 1, size.Z));
 
             var handle = plane.AddChild(new Node("Handle") { LocalPosition = center, Tag = tag });
             handle.LocalScale = new(size.X, 1, size.Z);

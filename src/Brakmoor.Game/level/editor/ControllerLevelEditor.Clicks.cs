@@ -41,7 +41,7 @@ public sealed partial class ControllerLevelEditor
         // The click comes first: a quick click is pressed and released in one frame, and the release must still end
         // the drag that the press began.
         var ray = pointerRay = camera.ScreenRay(Input.Pointer);
-        if (Input.WasPressed(MouseButton.Primary) && !Input.IsPointerOverUi)
+        if (Input.WasPressed(MouseButton.Primary) && !Input.WasPressedOverUi)
             Click(ray);
         FollowDrags(ray);
     }

@@ -79,8 +79,9 @@ public sealed partial class ControllerLevelEditor
         Node? parent
     )
     {
-        var x = parent?.Position.X ?? clickPoint.X;
-        var gate = Put(doorPrefab, new(x, 0, clickPoint.Z), Quaternion.Identity);
+        // Across the road, on its middle line, facing the way it runs: on a road across, a gate left square to the
+        // world would stand along the road, in the middle of the run.
+        var gate = Put(doorPrefab, OnRoadLine(clickPoint, parent), RunFacing(parent));
         var record = new LevelItemData
         {
             doorData = new Door { singleDoors = [new(doorTypeL, valueL), new(doorTypeR, valueR)] },
@@ -115,10 +116,11 @@ public sealed partial class ControllerLevelEditor
     static bool RunsAcross(Node? grid) => grid is not null && grid.WorldScale.X > grid.WorldScale.Z;
 
     /// <summary>
-    /// How items face on the road at a grid: back along it, as the squad does. A road across is taken to run to the
-    /// right; Move with R turns an item round.
+    /// How items face on the road at a grid: back along it, as the squad does. A loaded road's ground says which way
+    /// it runs; a plane's road across is taken to run to the right, and Move with R turns an item round.
     /// </summary>
-    static Quaternion RunFacing(Node? grid) => Space.Yaw(RunsAcross(grid) ? -90 : 0);
+    static Quaternion RunFacing(Node? grid) =>
+        grid?.Find<RoadRun>() is { } run ? run.facing : Space.Yaw(RunsAcross(grid) ? -90 : 0);
 
     /// <summary>The point of the road's middle line across from a click.</summary>
     static Vector3 OnRoadLine(Vector3 clickPoint, Node? grid) =>

@@ -17,13 +17,16 @@ public sealed partial class ControllerLevelEditor
     }
 
     /// <summary>
-    /// The item a click meant: a click that lands on a plane near an item means the item, since items are small
-    /// beside the planes they stand on.
+    /// The item a click meant: a click that lands on a plane, or on the grid of a loaded road, near an item means the
+    /// item, since items are small beside the road they stand on.
     /// </summary>
     public Node? Meant(Node hitObject, Vector3 point)
     {
         var item = ItemOf(hitObject);
-        if (item?.Find<PanelController>() is null)
+        var isOnRoad = item is null
+            ? hitObject.Find<GridManager>() is not null
+            : item.Find<PanelController>() is not null;
+        if (!isOnRoad)
             return item;
 
         var (nearest, reach) = ((Node?)null, ItemReach);

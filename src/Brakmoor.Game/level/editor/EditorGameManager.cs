@@ -66,9 +66,11 @@ public sealed class EditorGameManager : Component
 
     public void GameOver() => End("The squad is gone.");
 
+    /// <summary>Back to the editor, at normal speed whatever pace the trial was watched at.</summary>
     public void ReloadScene()
     {
         movement.StopPlayer();
+        Time.Scale = 1;
         Scene.Load(Scene.Name);
     }
 

@@ -3,6 +3,9 @@ namespace Brakmoor.Game;
 /// <summary>The click grid of a road plane: one point over the middle of each unit cell.</summary>
 public sealed class GridManager : Component
 {
+    /// <summary>How far over its ground a grid lies, so that a click meets the grid first.</summary>
+    public const float Rise = 0.04f;
+
     const float ShowDelay = 0.02f,
         PointHeight = 2;
 

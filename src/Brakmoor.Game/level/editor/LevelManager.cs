@@ -14,6 +14,9 @@ public sealed class LevelManager : Component
     public required IReadOnlyDictionary<int, Template> gamePrefabs;
     public required LevelLibrary Levels;
     public required Template roadPrefab;
+
+    /// <summary>The click grid laid over the ground of a record without planes.</summary>
+    public required Template groundGrid;
     public required ControllerLevelEditor editor;
     public Node levelParent = null!;
     public int levelIdToLoad = 1;
@@ -40,7 +43,8 @@ public sealed class LevelManager : Component
         keptAside.Clear();
         if (Levels.Load(levelId, out damage) is not { } level)
         {
-            Log.Warning("LEVEL DOESN'T EXIST");
+            // An empty number is a slot for a new level, not a fault: the status line says what to do with it.
+            Log.Info("LEVEL DOESN'T EXIST");
             return false;
         }
 
@@ -78,7 +82,7 @@ public sealed class LevelManager : Component
         NewRoot();
         if (Levels.Load(levelId) is not { } level)
         {
-            Log.Warning("LEVEL DOESN'T EXIST");
+            Log.Info("LEVEL DOESN'T EXIST");
             return false;
         }
 
@@ -109,7 +113,8 @@ public sealed class LevelManager : Component
 
     /// <summary>
     /// Keeps a record's own ground, barrier or finish for the next save, and shows it as it stands, as no more than a
-    /// picture: the save writes the kept item back, not this.
+    /// picture: the save writes the kept item back, not this. Ground gets a click grid, so that its road takes clicks
+    /// as a plane's does.
     /// </summary>
     void KeepAside(int index, LevelItemData item)
     {
@@ -120,6 +125,23 @@ public sealed class LevelManager : Component
         var shown = template.Spawn(levelParent);
         item.transformSaveData.SetTransform(shown);
         shown.Get<TransformSaver>().RemoveComponent();
+        if (item.levelItemID == ItemIds.Ground)
+            LayGrid(shown);
+    }
+
+    /// <summary>
+    /// A grid stands square to the world, as a plane's does, so it covers the ground's footprint; the way the ground
+    /// faces, which is the way its road runs, goes with it for what is placed there.
+    /// </summary>
+    void LayGrid(Node ground)
+    {
+        var (turn, size) = (ground.Rotation, ground.WorldScale);
+        var footprint =
+            Vector3.Abs(turn.Rotate(Vector3.UnitX * size.X)) + Vector3.Abs(turn.Rotate(Vector3.UnitZ * size.Z));
+        // Rounded, so that a quarter turn's last digit does not cost the grid a row of cells.
+        var grid = groundGrid.Spawn(ground.Position + Vector3.UnitY * GridManager.Rise, null, levelParent);
+        grid.LocalScale = new(MathF.Round(footprint.X, 3), 1, MathF.Round(footprint.Z, 3));
+        grid.Add(new RoadRun { facing = turn });
     }
 
     protected override void OnDestroy()
