@@ -42,6 +42,8 @@ public sealed class LocalAdsTests : AdTest
                     countdown = Slot(root, 3).Add(new Label()),
                     progress = Slot(root, 3).Add(new Image()),
                     earnedNotice = Slot(root, 4),
+                    message = root.AddChild("Message").Add(new Label { Text = "Watch" }),
+                    earnedMessage = "Earned",
                 }
             ),
         Debugger = () =>
@@ -71,6 +73,10 @@ public sealed class LocalAdsTests : AdTest
         Game.Wait(2.5f);
         Assert.Contains("1", Game.Texts);
         Assert.False(Game.CanTap("CloseAd") || Manager.isRewardedVideoAvailable());
+        Assert.Contains("Watch", Game.Texts);
+        Game.Until(() => Game.CanTap("CloseAd"));
+        Assert.Contains("Earned", Game.Texts);
+        Assert.DoesNotContain("Watch", Game.Texts);
         Game.Tap("CloseAd");
         Assert.Equal(shownAt, Time.Now);
         Game.Wait(0.2f);
@@ -102,6 +108,29 @@ public sealed class LocalAdsTests : AdTest
         Assert.Equal(["banner", "interstitial"], Sdk.Journalled("attribution/ad_revenue", "Format"));
         Manager.destroyBanner();
         Assert.False(Game.CanTap("BannerAd"));
+    }
+
+    [Fact]
+    public void The_debugger_lists_every_configured_unit_from_its_first_frame_each_with_its_state()
+    {
+        Game = Harness.StartEngine(() =>
+        {
+            ZembraCore.Start(Shipped());
+            LocalAds.Install(Views);
+            Platform.Mediation.ShowMediationDebugger();
+        });
+        var configured = (string[])
+            [
+                QuillonMediationIDs.BannerAdUnitAndroid,
+                .. QuillonMediationIDs.Interstitials,
+                .. QuillonMediationIDs.RewardedVideos,
+            ];
+
+        var report = Game.Step().Texts.Single(text => text.StartsWith("Local ad source"));
+
+        Assert.Equal(9, configured.Count(id => id != ""));
+        foreach (var id in configured.Where(id => id != ""))
+            Assert.Contains($"{id}: empty", report);
     }
 
     [Fact]

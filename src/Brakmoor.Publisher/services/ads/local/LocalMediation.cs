@@ -13,9 +13,21 @@ sealed class LocalMediation : Component, IMediationSdk
     public LocalMediation(LocalAdSettings settings, LocalAdViews views)
     {
         (Settings, debugger) = (settings, views.Debugger);
-        interstitials = new(this, settings.Interstitial, views.Interstitial, settings.InterstitialSeconds);
-        rewardedVideos = new(this, settings.Rewarded, views.Rewarded, settings.RewardedSeconds);
-        banners = new(this, settings.Banner, views.Banner);
+        interstitials = new(
+            this,
+            settings.Interstitial,
+            QuillonMediationIDs.Interstitials,
+            views.Interstitial,
+            settings.InterstitialSeconds
+        );
+        rewardedVideos = new(
+            this,
+            settings.Rewarded,
+            QuillonMediationIDs.RewardedVideos,
+            views.Rewarded,
+            settings.RewardedSeconds
+        );
+        banners = new(this, settings.Banner, [QuillonMediationIDs.BannerAdUnitAndroid], views.Banner);
     }
 
     public event Action? Initialized;
