@@ -59,7 +59,7 @@ public sealed class LocalAdsTests : AdTest
     };
 
     [Fact]
-    public void A_watched_rewarded_ad_holds_the_game_and_pays_once_and_a_skipped_one_pays_nothing()
+    public void A_watched_rewarded_ad_pays_once_with_the_game_running_under_it_and_a_skipped_one_pays_nothing()
     {
         StartLocal(Shipped());
         var heard = new List<string>();
@@ -78,14 +78,14 @@ public sealed class LocalAdsTests : AdTest
         Assert.Contains("Earned", Game.Texts);
         Assert.DoesNotContain("Watch", Game.Texts);
         Game.Tap("CloseAd");
-        Assert.Equal(shownAt, Time.Now);
+        Assert.True(Time.Now - shownAt > 2.5);
         Game.Wait(0.2f);
         Assert.Equal(["displayed", "revenue", "reward", "hidden"], heard);
 
         ShowRewarded();
         Game.Tap("SkipAd").Wait(5);
         Assert.Equal([Finished, Skipped], Results);
-        Assert.True(Manager.isRewardedVideoAvailable() && !Time.IsHeld);
+        Assert.True(Manager.isRewardedVideoAvailable());
     }
 
     [Fact]
@@ -181,7 +181,7 @@ public sealed class LocalAdsTests : AdTest
         ShowRewarded();
 
         Assert.Equal([Failed], Results);
-        Assert.False(Manager.isInterstitialReady() || Time.IsHeld);
+        Assert.False(Manager.isInterstitialReady());
     }
 
     [Fact]

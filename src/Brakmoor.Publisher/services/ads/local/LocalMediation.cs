@@ -37,12 +37,11 @@ sealed class LocalMediation : Component, IMediationSdk
     public IBannerAds Banners => banners;
     public LocalAdSettings Settings { get; }
 
-    /// <summary>There is room for one full-screen ad, and the game stands still under it.</summary>
-    public bool IsScreenTaken
-    {
-        get;
-        set => Time.IsHeld = field = value;
-    }
+    /// <summary>
+    /// There is room for one full-screen ad. It takes all input while it is up, but the game runs on under it, so that
+    /// a reward timed from the ad's start comes with the ad still up.
+    /// </summary>
+    public bool IsScreenTaken { get; set; }
 
     // House ads need no key. Only the fact that there is one is kept, so it can never be shown.
     public void SetSdkKey(string? key) => hasKey = !string.IsNullOrEmpty(key);
