@@ -32,6 +32,9 @@ public class LevelEndPayTests
         ["colour-match level"] = new(ColourMatchLevel, "Get", ShowsMedals: false),
         ["Halloween night"] = new(HalloweenNight, "Get", ShowsMedals: false),
         ["basketball level"] = new(BasketballLevel, "Get", ShowsMedals: false),
+        ["colour-match money prize"] = new(ColourMatchPrize, "ClaimPrize", ShowsMedals: false),
+        ["bonus level"] = new(BonusLevel, "Get", ShowsMedals: false),
+        ["jackpot streak"] = new(JackpotWin, "Get", ShowsMedals: true),
     };
 
     [Theory]
@@ -47,6 +50,9 @@ public class LevelEndPayTests
     [InlineData("colour-match level")]
     [InlineData("Halloween night")]
     [InlineData("basketball level")]
+    [InlineData("colour-match money prize")]
+    [InlineData("bonus level")]
+    [InlineData("jackpot streak")]
     public void Each_figure_the_level_end_shows_arrives_after_the_claim(string name)
     {
         var mode = Modes[name];
@@ -56,7 +62,11 @@ public class LevelEndPayTests
         var shownMedals = ShownMedals();
 
         var shownGold = Claim(game, mode.Claim);
-        game.Until(() => GameManager.Instance != scene || TownPilot.IsInTown, 20);
+        // An event's prize comes before its level end, in the same scene; every other claim leaves the scene.
+        if (mode.Claim == "ClaimPrize")
+            game.Wait(3);
+        else
+            game.Until(() => GameManager.Instance != scene || TownPilot.IsInTown, 20);
         if (TownPilot.IsInTown)
             game.TryUntil(() => Medals + Piled > medals, 8);
         game.Step(3);
@@ -66,7 +76,8 @@ public class LevelEndPayTests
         Assert.Equal(mode.ShowsMedals, shownMedals is not null);
     }
 
-    static int Gold => Prefs.GetInt(Keys.GoldCounter);
+    /// <summary>With the pot of a running jackpot streak, where the level end's gold goes until the streak is won.</summary>
+    static int Gold => Prefs.GetInt(Keys.GoldCounter) + JackpotStates.GetJackpotEarnAmount();
 
     static int Medals => Prefs.GetInt(Keys.TotalMedal);
 
@@ -87,14 +98,18 @@ public class LevelEndPayTests
     static int Claim(Harness game, string button)
     {
         var ui = UIManager.Instance;
+        var bonusPrize = ManagerLocator.Instance.bonusLevelController?.bonusLevelPrizePanelController;
         var label = button switch
         {
+            "Get" when bonusPrize is { Node.IsActive: true } => bonusPrize.prizeText,
             "Get" => ui.levelEarnButtonText,
+            "ClaimPrize" => Scene.FindAll<EventPrizePanelController>().Single().moneyAmountText,
             "ClaimMultiplied" => ui.claimButtonText,
             "ClaimShortAd" => ui.claimButtonTextShortAdShort,
             _ => ui.claimButtonTextShortAdRegular,
         };
-        if (button == "Get")
+        Assert.True(label.Node.IsActive, $"The figure of {button} is not on screen.");
+        if (button is "Get" or "ClaimPrize")
         {
             var shown = int.Parse(label.Text);
             game.Tap(button);
@@ -171,6 +186,60 @@ public class LevelEndPayTests
         var pilot = new Autopilot(game);
         Assert.True(pilot.EnterEvent());
         Assert.True(pilot.PlayEventLevel());
+        return game;
+    }
+
+    /// <summary>The last step of an event that was completed before, which pays money in place of its skin.</summary>
+    static Harness ColourMatchPrize()
+    {
+        var game = Harness.Start(
+            TownOn
+                .WithPreset("colormatch")
+                .With(
+                    ("colormatch_active_level", 1),
+                    ("colormatch_force_landing_levels", "0"),
+                    ("colormatch_level_funnel", "108*109"),
+                    ("colormatch_money_prize", 700)
+                ) with
+            {
+                Prepare = () =>
+                {
+                    GameManager.StoreFirstRun();
+                    LevelLibrary.Save(109, EmptyRoad().Run(12).Finish());
+                    Prefs.SetInt(Keys.LevelCounter, 4);
+                    Prefs.SetInt("finished_event_colormatch", 1);
+                    Prefs.SetInt("prize_counter_event_colormatch", 1);
+                },
+            }
+        );
+        var pilot = new Autopilot(game);
+        Assert.True(pilot.EnterEvent());
+        Prefs.SetInt("levelInd_event_colormatch", 1);
+        Assert.True(pilot.PlayEventLevel());
+        return game;
+    }
+
+    static Harness BonusLevel()
+    {
+        var game = Harness.Start(
+            TownOn.With(("is_bonus_level_active", true), ("bonus_level_availability", 1), ("bonus_level_prize", 900))
+        );
+        game.Until(ControllerAds.Instance.IsRewardedVideoAvailable).Tap("PlayBonus").WatchAd().Loaded().Step(3);
+        Assert.True(BonusLevelController.isPlayingBonusLevel);
+        game.Tap("Start").PlayToEnd();
+        Assert.True(LevelController.instance.isSuccess);
+        return game;
+    }
+
+    /// <summary>The first win of a streak, whose gold goes into the pot.</summary>
+    static Harness JackpotWin()
+    {
+        var game = Harness.StartOn(
+            EmptyRoad().Run(3).Finish(),
+            TownOn.With(("is_jackpot_active", true), ("jackpot_start_level", 1))
+        );
+        game.Tap("StartJackpot").Tap("Start");
+        Assert.True(JackpotStates.IsJackpotActive());
         return game;
     }
 
