@@ -73,7 +73,7 @@ public static class AdScreens
         var backdrop = canvas.Dim(0.95f);
         // Sized for the report's usual dozen lines, which the label centres in its height.
         var card = canvas.Card(At.Center(0, 0, 960, 980), "Mediation");
-        card.Prose("Each ad format, its unit and what it holds, kept up to date.", 36, At.Top(0, -150, 860, 60));
+        card.Prose("Each ad format, its units and what they hold, kept up to date.", 36, At.Top(0, -150, 860, 60));
         card.Patch(Sand, At.Fill(36, 50, 36, 210), 30);
         return canvas.With(
             new MediationDebuggerView
