@@ -19,7 +19,7 @@ public sealed record ProgressionItem(Node Node, Image Fill, Label Percentage, La
 /// <summary>The two lines that say what a run has earned for the town.</summary>
 public sealed record IdleScores(Node Background, Node MedalPanel, Label MedalText, Node TagPanel, Label TagText)
 {
-    /// <param name="medals">None where the run earns the town nothing, and the medal line stays hidden.</param>
+    /// <param name="medals">None where the claim pays no medals; the medal line is then hidden.</param>
     public void Show(int? medals, int tags, bool isAnimated)
     {
         Background.SetActive(true);
