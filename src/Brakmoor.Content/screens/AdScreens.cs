@@ -61,6 +61,8 @@ public static class AdScreens
                 progress = ad.Progress,
                 skipButton = ad.Canvas.TextButton("Skip", "Skip, no reward", Stone, At.Center(0, -690, 460, 110)),
                 earnedNotice = ad.Canvas.Text("Reward earned!", 64, At.Center(0, 640, 800, 90), Warning).Node,
+                message = ad.Message,
+                earnedMessage = "Your reward is earned",
             }
         );
     }
@@ -71,7 +73,7 @@ public static class AdScreens
         var backdrop = canvas.Dim(0.95f);
         // Sized for the report's usual dozen lines, which the label centres in its height.
         var card = canvas.Card(At.Center(0, 0, 960, 980), "Mediation");
-        card.Prose("Each ad format, its unit and what it holds, kept up to date.", 36, At.Top(0, -150, 860, 60));
+        card.Prose("Each ad format, its units and what they hold, kept up to date.", 36, At.Top(0, -150, 860, 60));
         card.Patch(Sand, At.Fill(36, 50, 36, 210), 30);
         return canvas.With(
             new MediationDebuggerView
@@ -83,22 +85,28 @@ public static class AdScreens
         );
     }
 
-    static (Node Canvas, Image Backdrop, Button Card, Button Close, Label Countdown, Image Progress) FullScreen(
-        string name,
-        string message
-    )
+    static (
+        Node Canvas,
+        Image Backdrop,
+        Button Card,
+        Label Message,
+        Button Close,
+        Label Countdown,
+        Image Progress
+    ) FullScreen(string name, string message)
     {
         var canvas = Ui.NewCanvas(name, LocalAds.FullScreenOrder);
         var backdrop = canvas.Dim(1);
         var card = canvas.Card(At.Center(0, 80, 860, 860), "PLACEHOLDER AD", Purple);
         card.Picture(Icons.Rays, At.Center(0, 90, 500, 500), Warning.Faded(0.5f));
         card.Picture(Icons.Play, At.Center(0, 90, 280, 280));
-        card.Prose(message, 54, At.Center(0, -220, 760, 80));
+        var line = card.Prose(message, 54, At.Center(0, -220, 760, 80));
         card.Prose("A house card. No ad network is connected.", 34, At.Center(0, -320, 760, 60));
         return (
             canvas,
             backdrop,
             card.Add(new Button()),
+            line,
             canvas.TextButton("Close", "Continue", Helpful, At.Center(0, -690, 460, 140)),
             canvas.Text("", 64, At.Center(0, -540, 700, 80)),
             canvas.Bar(Warning, At.Center(0, -450, 760, 44))

@@ -27,9 +27,6 @@ public static class Time
         set => field = MathF.Max(value, 0);
     } = 1;
 
-    /// <summary>Stops scaled time without touching <see cref="Scale"/>, as a full-screen overlay does.</summary>
-    public static bool IsHeld { get; set; }
-
     public static TimeProvider Clock
     {
         get => clock ?? TimeProvider.System;
@@ -51,7 +48,7 @@ public static class Time
     internal static void Advance()
     {
         Frame++;
-        Delta = IsHeld ? 0 : RealDelta * Scale;
+        Delta = RealDelta * Scale;
         Now += Delta;
     }
 }

@@ -49,6 +49,42 @@ public class LevelEndTests
         Assert.Equal(gold, Gold);
     }
 
+    /// <summary>
+    /// The interstitial that stands in for a rewarded ad, and the short ad, pay a fixed while into the ad, whatever the
+    /// player does there; the gold then counts up for two seconds. Game time runs at double speed, so it is game time
+    /// that is counted.
+    /// </summary>
+    [Theory]
+    [InlineData("ClaimMultiplied", "is_rewarded_disabled", 1 + 2)]
+    [InlineData("ClaimShortAd", "is_short_rewarded_active", 0.5 + 2)]
+    public void An_interstitial_claim_is_paid_a_while_into_the_ad_with_the_ad_still_up(
+        string button,
+        string mode,
+        double paidAfter
+    )
+    {
+        using var game = Won(Plain.With((mode, true), ("Interstitial_start_level", 99)));
+        game.Until(() => game.CanTap(button) && QLAdvertisementManager.Instance.isInterstitialReady());
+        var promised = int.Parse(
+            (
+                button == "ClaimShortAd"
+                    ? UIManager.Instance.claimButtonTextShortAdShort
+                    : UIManager.Instance.claimButtonText
+            ).Text
+        );
+        Time.Scale = 2;
+
+        game.Tap(button);
+        var startedAt = Time.Now;
+        game.Until(() => Gold > 0, 5);
+
+        // Within a frame either way: the tap lands as the frame begins.
+        Assert.InRange(Time.Now - startedAt, paidAfter - 0.05, paidAfter + 0.05);
+        Assert.Equal(promised, Gold);
+        Assert.Contains("A short break", game.Texts);
+        Assert.False(game.CanTap("Start"));
+    }
+
     [Theory]
     [InlineData("Locked", "Unlocked")]
     [InlineData("Obtained", "Obtained")]

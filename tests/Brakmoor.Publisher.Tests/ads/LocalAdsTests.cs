@@ -42,6 +42,8 @@ public sealed class LocalAdsTests : AdTest
                     countdown = Slot(root, 3).Add(new Label()),
                     progress = Slot(root, 3).Add(new Image()),
                     earnedNotice = Slot(root, 4),
+                    message = root.AddChild("Message").Add(new Label { Text = "Watch" }),
+                    earnedMessage = "Earned",
                 }
             ),
         Debugger = () =>
@@ -57,7 +59,7 @@ public sealed class LocalAdsTests : AdTest
     };
 
     [Fact]
-    public void A_watched_rewarded_ad_holds_the_game_and_pays_once_and_a_skipped_one_pays_nothing()
+    public void A_watched_rewarded_ad_pays_once_with_the_game_running_under_it_and_a_skipped_one_pays_nothing()
     {
         StartLocal(Shipped());
         var heard = new List<string>();
@@ -71,15 +73,19 @@ public sealed class LocalAdsTests : AdTest
         Game.Wait(2.5f);
         Assert.Contains("1", Game.Texts);
         Assert.False(Game.CanTap("CloseAd") || Manager.isRewardedVideoAvailable());
+        Assert.Contains("Watch", Game.Texts);
+        Game.Until(() => Game.CanTap("CloseAd"));
+        Assert.Contains("Earned", Game.Texts);
+        Assert.DoesNotContain("Watch", Game.Texts);
         Game.Tap("CloseAd");
-        Assert.Equal(shownAt, Time.Now);
+        Assert.True(Time.Now - shownAt > 2.5);
         Game.Wait(0.2f);
         Assert.Equal(["displayed", "revenue", "reward", "hidden"], heard);
 
         ShowRewarded();
         Game.Tap("SkipAd").Wait(5);
         Assert.Equal([Finished, Skipped], Results);
-        Assert.True(Manager.isRewardedVideoAvailable() && !Time.IsHeld);
+        Assert.True(Manager.isRewardedVideoAvailable());
     }
 
     [Fact]
@@ -102,6 +108,29 @@ public sealed class LocalAdsTests : AdTest
         Assert.Equal(["banner", "interstitial"], Sdk.Journalled("attribution/ad_revenue", "Format"));
         Manager.destroyBanner();
         Assert.False(Game.CanTap("BannerAd"));
+    }
+
+    [Fact]
+    public void The_debugger_lists_every_configured_unit_from_its_first_frame_each_with_its_state()
+    {
+        Game = Harness.StartEngine(() =>
+        {
+            ZembraCore.Start(Shipped());
+            LocalAds.Install(Views);
+            Platform.Mediation.ShowMediationDebugger();
+        });
+        var configured = (string[])
+            [
+                QuillonMediationIDs.BannerAdUnitAndroid,
+                .. QuillonMediationIDs.Interstitials,
+                .. QuillonMediationIDs.RewardedVideos,
+            ];
+
+        var report = Game.Step().Texts.Single(text => text.StartsWith("Local ad source"));
+
+        Assert.Equal(9, configured.Count(id => id != ""));
+        foreach (var id in configured.Where(id => id != ""))
+            Assert.Contains($"{id}: empty", report);
     }
 
     [Fact]
@@ -152,7 +181,7 @@ public sealed class LocalAdsTests : AdTest
         ShowRewarded();
 
         Assert.Equal([Failed], Results);
-        Assert.False(Manager.isInterstitialReady() || Time.IsHeld);
+        Assert.False(Manager.isInterstitialReady());
     }
 
     [Fact]

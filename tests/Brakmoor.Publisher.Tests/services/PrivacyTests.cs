@@ -42,13 +42,25 @@ public sealed class PrivacyTests
         Assert.DoesNotContain(game.Logged, line => line.Message.Contains("hush"));
     }
 
+    [Fact]
+    public void A_store_page_is_noted_and_left_unopened_on_a_desktop_with_no_warning()
+    {
+        using var game = Sdk.Start();
+        Platform.UrlOpener = new SystemUrlOpener();
+
+        Platform.UrlOpener.Open("market://details?id=com.vessa.brakmoor");
+
+        Assert.Equal(["market://details"], Sdk.Journalled("url/open", "url"));
+        Assert.DoesNotContain(game.Logged, line => line.Level is LogLevel.Warning or LogLevel.Error);
+    }
+
     [Theory]
-    [InlineData("market://details?id=com.vessa.brakmoor", "market://details/?id=com.vessa.brakmoor")]
+    [InlineData("market://details?id=com.vessa.brakmoor", null)]
     [InlineData("https://example.org/?a=1&b=$(x y)", "https://example.org/?a=1&b=$(x%20y)")]
     [InlineData("file:///etc/passwd", null)]
     [InlineData("/bin/sh", null)]
     [InlineData("--help", null)]
-    public void Only_web_and_store_addresses_reach_the_desktop_as_one_argument(string url, string? argument) =>
+    public void Only_web_addresses_reach_the_desktop_as_one_argument(string url, string? argument) =>
         Assert.Equal(argument, SystemUrlOpener.CommandFor(url)?.ArgumentList[^1]);
 
     static ZembraSettingsView Show()

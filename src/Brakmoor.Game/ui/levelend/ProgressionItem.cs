@@ -19,11 +19,18 @@ public sealed record ProgressionItem(Node Node, Image Fill, Label Percentage, La
 /// <summary>The two lines that say what a run has earned for the town.</summary>
 public sealed record IdleScores(Node Background, Node MedalPanel, Label MedalText, Node TagPanel, Label TagText)
 {
-    public void Show(int medals, int tags, bool isAnimated)
+    /// <param name="medals">None where the claim pays no medals; the medal line is then hidden.</param>
+    public void Show(int? medals, int tags, bool isAnimated)
     {
         Background.SetActive(true);
-        (MedalText.Text, TagText.Text) = ($"{medals}", $"{tags}");
+        TagText.Text = $"{tags}";
         ProgressionItem.Grow(TagPanel, isAnimated ? 0.35f : 0);
-        ProgressionItem.Grow(MedalPanel, isAnimated ? 0.35f : 0);
+        if (medals is { } count)
+        {
+            MedalText.Text = $"{count}";
+            ProgressionItem.Grow(MedalPanel, isAnimated ? 0.35f : 0);
+        }
+        else
+            MedalPanel.SetActive(false);
     }
 }

@@ -172,9 +172,16 @@ public sealed partial class UIManager
             });
     }
 
+    /// <summary>The claim adds the level's medals to the town's; an event level's stay out of its economy.</summary>
+    static bool PaysMedals =>
+        IsIdleMode && !CustomEventController.isPlayingEventLevel && !CustomEventController.isFinishedEventLevel;
+
+    /// <summary>The medals the level end may show: none where the claim pays none.</summary>
+    static int? ShownMedals => PaysMedals ? GameManager.Instance.earnedMedal : null;
+
     void AfterClaim(string medalSource)
     {
-        if (IsIdleMode && !CustomEventController.isPlayingEventLevel && !CustomEventController.isFinishedEventLevel)
+        if (PaysMedals)
         {
             if (IdleAreaController.Instance is { } town && (!Remote.idleLandingActive || town.CheckForceLanding()))
             {

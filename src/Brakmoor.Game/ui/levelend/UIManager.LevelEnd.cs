@@ -70,7 +70,7 @@ public sealed partial class UIManager
         if (panelSuccess.ActiveSelf || panelSuccessIdle.ActiveSelf)
             Run(GunLoader());
         if (IsIdleMode && panelFail.ActiveSelf)
-            idleFailScores.Show(GameManager.Instance.earnedMedal, _finishEarnValue, isAnimated: false);
+            idleFailScores.Show(ShownMedals, _finishEarnValue, isAnimated: false);
         VessaGamesManager.Vibrate(VibrateTypes.Medium);
     }
 

@@ -78,7 +78,7 @@ public sealed partial class UIManager
         );
         yield return Wait.Seconds(ItemSeconds);
         if (IsIdleMode && panelSuccessIdle.ActiveSelf)
-            idleScores.Show(GameManager.Instance.earnedMedal, _finishEarnValue, isAnimated: true);
+            idleScores.Show(ShownMedals, _finishEarnValue, isAnimated: true);
 
         if (NextProgressionItem(wins, rate) is not { } item)
         {

@@ -31,6 +31,36 @@ public static class QuillonMediationIDs
     public static string PostbidRewardedAndroidAdunitB => Setting("postbid_rewarded_ad_unit_b");
     public static string PostbidRewardedAndroidAdunitC => Setting("postbid_rewarded_ad_unit_c");
 
+    /// <summary>Every interstitial unit of the installation, set or not.</summary>
+    public static string[] Interstitials =>
+        [
+            InterstitialAdUnitAndroid,
+            InterstitialHighAdUnitAndroid,
+            InterstitialMidAdUnitAndroid,
+            InterstitialNormalAdUnitAndroid,
+            TestInterstitialHighAdUnitAndroid,
+            TestInterstitialMidAdUnitAndroid,
+            TestInterstitialNormalAdUnitAndroid,
+            PostbidInterstitialAndroidAdunitA,
+            PostbidInterstitialAndroidAdunitB,
+            PostbidInterstitialAndroidAdunitC,
+        ];
+
+    /// <summary>Every rewarded unit of the installation, set or not.</summary>
+    public static string[] RewardedVideos =>
+        [
+            RewardedAdUnitAndroid,
+            RewardedHighAdUnitAndroid,
+            RewardedMidAdUnitAndroid,
+            RewardedNormalAdUnitAndroid,
+            TestRewardedHighAdUnitAndroid,
+            TestRewardedMidAdUnitAndroid,
+            TestRewardedNormalAdUnitAndroid,
+            PostbidRewardedAndroidAdunitA,
+            PostbidRewardedAndroidAdunitB,
+            PostbidRewardedAndroidAdunitC,
+        ];
+
     public static string HeaderBiddingAppIdAndroid => Setting("header_bidding_app_id");
     public static string HeaderBiddingBannerSlotIdAndroid => Setting("header_bidding_banner_slot_id");
     public static string HeaderBiddingInterstitialVideoSlotIdAndroid => Setting("header_bidding_interstitial_slot_id");

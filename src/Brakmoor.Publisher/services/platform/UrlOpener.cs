@@ -21,12 +21,20 @@ public class LocalUrlOpener : IUrlOpener
     }
 }
 
-/// <summary>Hands a web or store address to the desktop, as one argument and with no shell.</summary>
+/// <summary>
+/// Hands a web address to the desktop, as one argument and with no shell. A store address names a page of a phone's
+/// app store, which a desktop has nothing to open with: it is noted and left alone.
+/// </summary>
 public sealed class SystemUrlOpener : LocalUrlOpener
 {
     public override void Open(string url)
     {
         base.Open(url);
+        if (IsStorePage(url))
+        {
+            Log.Info($"Store pages open on a phone only: {Utils.WithoutQuery(url)} is left unopened");
+            return;
+        }
         if (CommandFor(url) is not { } command)
         {
             Log.Warning($"Not a web or store address: {Utils.WithoutQuery(url)}");
@@ -46,14 +54,14 @@ public sealed class SystemUrlOpener : LocalUrlOpener
     /// <summary>None for anything that the desktop could take for a file or an option.</summary>
     public static ProcessStartInfo? CommandFor(string url)
     {
-        if (
-            !Uri.TryCreate(url, UriKind.Absolute, out var address)
-            || address.Scheme is not ("http" or "https" or "market")
-        )
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
             return null;
 
         return OperatingSystem.IsWindows()
             ? new("rundll32.exe", ["url.dll,FileProtocolHandler", address.AbsoluteUri])
             : new(OperatingSystem.IsMacOS() ? "open" : "xdg-open", [address.AbsoluteUri]);
     }
+
+    static bool IsStorePage(string url) =>
+        Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme == "market";
 }

@@ -1,9 +1,13 @@
 namespace Brakmoor.Publisher;
 
 /// <summary>The units of one format, and the little auction that fills them.</summary>
-abstract class LocalAdFormat(LocalMediation source, LocalAdSettings.Market market) : IAdFormat
+/// <param name="configured">The units that this installation has for the format; others join as they are used.</param>
+abstract class LocalAdFormat(LocalMediation source, LocalAdSettings.Market market, IEnumerable<string> configured)
+    : IAdFormat
 {
-    readonly OrderedDictionary<string, Unit> units = [];
+    readonly OrderedDictionary<string, Unit> units = new(
+        configured.Where(id => id != "").Distinct().Select(id => KeyValuePair.Create(id, new Unit(id)))
+    );
     readonly int seed = market.Format.Sum(letter => letter) + MetaDataUtils.GetInstance().GetTotalSessionCount();
     int draws;
     int creatives;

@@ -1,9 +1,12 @@
 namespace Brakmoor.Publisher;
 
 /// <summary>There is one place for a banner, so the unit that was created last has it.</summary>
-sealed class LocalBannerAds(LocalMediation source, LocalAdSettings.Market market, Template? template)
-    : LocalAdFormat(source, market),
-        IBannerAds
+sealed class LocalBannerAds(
+    LocalMediation source,
+    LocalAdSettings.Market market,
+    IEnumerable<string> configured,
+    Template? template
+) : LocalAdFormat(source, market, configured), IBannerAds
 {
     Unit? current;
     BannerAdView? view;

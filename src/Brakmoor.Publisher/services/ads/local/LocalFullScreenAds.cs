@@ -1,9 +1,13 @@
 namespace Brakmoor.Publisher;
 
 /// <param name="seconds">How long the ad's countdown runs.</param>
-sealed class LocalFullScreenAds(LocalMediation source, LocalAdSettings.Market market, Template? template, float seconds)
-    : LocalAdFormat(source, market),
-        IFullScreenAds
+sealed class LocalFullScreenAds(
+    LocalMediation source,
+    LocalAdSettings.Market market,
+    IEnumerable<string> configured,
+    Template? template,
+    float seconds
+) : LocalAdFormat(source, market, configured), IFullScreenAds
 {
     public event Action<string, AdInfo>? Displayed;
     public event Action<string, AdError, AdInfo?>? DisplayFailed;

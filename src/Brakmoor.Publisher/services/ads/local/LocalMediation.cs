@@ -13,9 +13,21 @@ sealed class LocalMediation : Component, IMediationSdk
     public LocalMediation(LocalAdSettings settings, LocalAdViews views)
     {
         (Settings, debugger) = (settings, views.Debugger);
-        interstitials = new(this, settings.Interstitial, views.Interstitial, settings.InterstitialSeconds);
-        rewardedVideos = new(this, settings.Rewarded, views.Rewarded, settings.RewardedSeconds);
-        banners = new(this, settings.Banner, views.Banner);
+        interstitials = new(
+            this,
+            settings.Interstitial,
+            QuillonMediationIDs.Interstitials,
+            views.Interstitial,
+            settings.InterstitialSeconds
+        );
+        rewardedVideos = new(
+            this,
+            settings.Rewarded,
+            QuillonMediationIDs.RewardedVideos,
+            views.Rewarded,
+            settings.RewardedSeconds
+        );
+        banners = new(this, settings.Banner, [QuillonMediationIDs.BannerAdUnitAndroid], views.Banner);
     }
 
     public event Action? Initialized;
@@ -25,12 +37,11 @@ sealed class LocalMediation : Component, IMediationSdk
     public IBannerAds Banners => banners;
     public LocalAdSettings Settings { get; }
 
-    /// <summary>There is room for one full-screen ad, and the game stands still under it.</summary>
-    public bool IsScreenTaken
-    {
-        get;
-        set => Time.IsHeld = field = value;
-    }
+    /// <summary>
+    /// There is room for one full-screen ad. It takes all input while it is up, but the game runs on under it, so that
+    /// a reward timed from the ad's start comes with the ad still up.
+    /// </summary>
+    public bool IsScreenTaken { get; set; }
 
     // House ads need no key. Only the fact that there is one is kept, so it can never be shown.
     public void SetSdkKey(string? key) => hasKey = !string.IsNullOrEmpty(key);

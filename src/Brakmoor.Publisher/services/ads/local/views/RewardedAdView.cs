@@ -12,6 +12,11 @@ public sealed class RewardedAdView : FullScreenAdView
     /// <summary>Shown once the reward is earned.</summary>
     public required Node earnedNotice;
 
+    /// <summary>The card's line, which asks for the watch until the reward is earned and then says so.</summary>
+    public required Label message;
+
+    public required string earnedMessage;
+
     internal event Action? Earned;
 
     protected override void OnCreate()
@@ -25,6 +30,7 @@ public sealed class RewardedAdView : FullScreenAdView
     {
         skipButton.Node.SetActive(false);
         earnedNotice.SetActive(true);
+        message.Text = earnedMessage;
         Earned?.Invoke();
     }
 }
