@@ -134,7 +134,7 @@ public sealed partial class Autopilot
         {
             if (game.CanTap(choice))
                 return true;
-            if (!WaysOn.TapFirst(game) && IsAtStart && game.CanTap("Start"))
+            if (!TapWayOn() && IsAtStart && game.CanTap("Start"))
                 return true;
         }
         return false;
@@ -146,7 +146,7 @@ public sealed partial class Autopilot
         {
             if (game.CanTap("PlayLevel") || (IsAtStart && game.CanTap("EventButton")))
                 return true;
-            WaysOn.TapFirst(game);
+            TapWayOn();
         }
         return false;
     }

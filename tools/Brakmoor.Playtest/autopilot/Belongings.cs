@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Brakmoor.Playtest;
 
 /// <summary>What the player has earned, none of which may ever be taken away.</summary>
@@ -40,4 +42,33 @@ sealed class Belongings
         }
         return null;
     }
+
+    /// <summary>
+    /// Starts the game again from what it had written to the disk, as a player whose game was closed from outside
+    /// comes back to it, and says what did not come back: the level, the gold, the medals, the upgrades and what they
+    /// own.
+    /// </summary>
+    public static string? ComeBack(Harness game)
+    {
+        // A change is written a second after it is made, and the write takes the disk's time.
+        var written = Stopwatch.StartNew();
+        while (Prefs.IsWriting && written.Elapsed < TimeSpan.FromSeconds(30))
+        {
+            Thread.Sleep(2);
+            game.Step();
+        }
+        string[] kept = [.. Currencies, .. Counters, .. Items];
+        var before = kept.Select(Held).ToArray();
+        game.RestartFromDisk();
+        var lost = kept.Select((key, index) => (key, before[index], after: Held(key)))
+            .Where(entry => entry.Item2 != entry.after)
+            .Select(entry => $"{entry.key} {entry.Item2} came back as {entry.after}")
+            .ToList();
+        return lost.Count == 0 ? null : $"Restarted from the disk: {string.Join(", ", lost)}.";
+    }
+
+    static string Held(string key) =>
+        Items.Contains(key)
+            ? (Prefs.GetString(key) is "Obtained" or "Selected" ? "owned" : "not owned")
+            : $"{Prefs.GetInt(key)}";
 }

@@ -1,0 +1,117 @@
+namespace Brakmoor.Playtest;
+
+/// <summary>
+/// Holds what the screens promise against what the wallet gets: the gold on the level end's claim button and its medal
+/// score, and an event's prize, each read from the labels and pictures a player sees, against the wallet just after
+/// the tap that claims them.
+/// </summary>
+public sealed class Claims
+{
+    /// <summary>Every figure that did not arrive, in words.</summary>
+    public List<string> Problems { get; } = [];
+
+    /// <summary>The claims checked, and those whose medals went into the town with the squad, where the town pays them.</summary>
+    public int Checked { get; private set; }
+
+    public int MedalsToTown { get; private set; }
+
+    static UIManager Screens => UIManager.Instance;
+
+    static int Gold => Prefs.GetInt(Keys.GoldCounter);
+    static int Medals => Prefs.GetInt(Keys.TotalMedal);
+
+    /// <summary>Taps the level end's plain claim if it is within reach, and checks what it paid.</summary>
+    /// <returns>Whether it tapped.</returns>
+    public bool TryClaimLevelEnd(Harness game)
+    {
+        var get = Screens.buttonLevelEarnGet;
+        if (!game.CanTap(get.Node.Name) || !get.Node.IsActive)
+            return false;
+
+        var (shownGold, shownMedals) = (Figure(Screens.levelEarnButtonText), ShownMedals());
+        var (gold, medals, pot, potShare) = (
+            Gold,
+            Medals,
+            JackpotStates.GetJackpotEarnAmount(),
+            JackpotStates.TakesIncome ? JackpotStates.GetJackpotProgressIndex() : 0
+        );
+        if (!game.TryTap(get))
+            return false;
+        Checked++;
+
+        // Under a jackpot streak the level's gold goes into the pot, at the streak's step, and is paid at its end.
+        var (paidGold, paidPot) = (Gold - gold, JackpotStates.GetJackpotEarnAmount() - pot);
+        if (shownGold is { } figure && (paidGold, paidPot) != (potShare > 0 ? (0, figure * potShare) : (figure, 0)))
+            Problems.Add(
+                potShare > 0
+                    ? $"{Level}: the claim showed {figure} gold, and the jackpot's pot grew by {paidPot} at step {potShare}"
+                    : $"{Level}: the claim showed {figure} gold and paid {paidGold}"
+            );
+
+        if (shownMedals is not { } medalFigure)
+            return true;
+        // The squad carries them across the bridge, where they lie to be picked up.
+        if (Medals == medals && medalFigure > 0 && game.TryUntil(() => TownPilot.IsInTown, 3))
+        {
+            MedalsToTown++;
+            return true;
+        }
+        if (Medals - medals != medalFigure)
+            Problems.Add($"{Level}: the level end showed a medal score of {medalFigure} and paid {Medals - medals}");
+        return true;
+    }
+
+    /// <summary>Taps an event's prize panel, and checks that the skin or the money it shows arrived.</summary>
+    public void ClaimEventPrize(Harness game)
+    {
+        var panel = Scene.FindAll<EventPrizePanelController>().First(panel => panel.Node.IsActive);
+        var money = panel.moneyAmountText.Node.IsActive ? Figure(panel.moneyAmountText) : null;
+        var skin = panel
+            .Node.FindAll<Image>()
+            .Where(image => image.Node.IsActive && image.Picture is not null)
+            .Select(image => Array.FindIndex(Skins.All, skin => skin.Picture == image.Picture))
+            .FirstOrDefault(index => index >= 0, -1);
+        var gold = Gold;
+        game.Tap("ClaimPrize").Step(3);
+        Checked++;
+
+        if (money is { } amount && Gold - gold != amount)
+            Problems.Add($"the event's prize showed {amount} gold and paid {Gold - gold}");
+        else if (money is null && skin < 0)
+            Problems.Add("the event's prize panel showed neither a skin nor money");
+        else if (money is null && !IsSkinOwned(skin))
+            Problems.Add($"the event's prize showed the skin {skin}, which is not the player's after the claim");
+    }
+
+    /// <summary>Whether the shop that the next scene opens has the skin as the player's.</summary>
+    static bool IsSkinOwned(int skin) =>
+        ShopController.instance?.characterItems.Find(item => item.prefabIndex == skin) is { } item
+            ? IsOwned(Keys.CharacterItem(item.itemIndex))
+            : Prefs.GetInt(Keys.SelectedCharacterItem) == skin;
+
+    public static bool IsOwned(string key) => Prefs.GetString(key) is "Obtained" or "Selected";
+
+    /// <summary>The level just won, as its rows name it.</summary>
+    static string Level =>
+        GameLevelManager.IsHalloween ? $"Halloween night {CustomEventController.levelIndex + 1}"
+        : CustomEventController.isPlayingEventLevel || CustomEventController.isFinishedEventLevel
+            ? $"step {CustomEventController.Instance?.GetActiveLevel()} of the event"
+        : $"level {Prefs.GetInt(Keys.LevelCounter)}";
+
+    /// <summary>The medal score, where the level end shows one.</summary>
+    static int? ShownMedals() =>
+        Screens.idleScores.MedalPanel.IsActive && Screens.idleScores.MedalText.Node.IsActive
+            ? Figure(Screens.idleScores.MedalText)
+            : null;
+
+    /// <summary>A label's number as a player reads it, or none when it shows no number.</summary>
+    static int? Figure(Label label) =>
+        int.TryParse(
+            label.Text.Replace(",", "").Trim(),
+            System.Globalization.NumberStyles.Integer,
+            System.Globalization.CultureInfo.InvariantCulture,
+            out var value
+        )
+            ? value
+            : null;
+}

@@ -1,0 +1,70 @@
+using System.Text.RegularExpressions;
+
+namespace Brakmoor.Playtest;
+
+/// <summary>
+/// The lines of the log that point at a fault: every error line, a warning that carries an exception, and the same
+/// warning over and over, which is a loop that goes wrong each time round. A warning that comes so for a reason that
+/// is no fault is listed here with its reason.
+/// </summary>
+public sealed partial class LogVerdict
+{
+    /// <summary>The same warning this often in a row, its numbers aside, is a fault.</summary>
+    public const int MostInARow = 20;
+
+    /// <summary>Warnings that may carry an exception's text or come in a row, by their start, and why that is no fault.</summary>
+    static readonly (string Start, string Why)[] Expected =
+    [
+        (
+            "The unsent requests could not be read",
+            "a damaged journal of unsent requests is set aside and the game goes on; it says what was wrong with it"
+        ),
+        (
+            "The saved \"",
+            "a save that holds counts that play cannot reach has each key held in a line of its own, as many as there are"
+        ),
+    ];
+
+    [GeneratedRegex(@"\b\w*Exception\b|^\s+at \S+\(", RegexOptions.Multiline)]
+    private static partial Regex Thrown();
+
+    [GeneratedRegex(@"\d+")]
+    private static partial Regex Numbers();
+
+    readonly List<string> faults = [];
+    string? last;
+    int inARow;
+
+    /// <summary>The faults in the order they were logged. Each warning that became one is also told on standard error.</summary>
+    public IReadOnlyList<string> Faults => faults;
+
+    public static bool IsExpected(string message) =>
+        Expected.Any(expected => message.StartsWith(expected.Start, StringComparison.Ordinal));
+
+    public void Add(LogLevel level, string message)
+    {
+        if (level == LogLevel.Info)
+            return;
+        if (level == LogLevel.Error)
+        {
+            faults.Add(message);
+            return;
+        }
+
+        var kind = Numbers().Replace(message, "#");
+        inARow = kind == last ? inARow + 1 : 1;
+        last = kind;
+        if (IsExpected(message))
+            return;
+        if (Thrown().IsMatch(message))
+            Report($"A warning with an exception: {message}");
+        else if (inARow == MostInARow)
+            Report($"The same warning {MostInARow} times in a row: {message}");
+    }
+
+    void Report(string fault)
+    {
+        faults.Add(fault);
+        Console.Error.WriteLine(fault.Split('\n')[0]);
+    }
+}
