@@ -71,7 +71,7 @@ public sealed partial class Autopilot(Harness game)
     }
 
     /// <summary>Taps the first way on, the level end's claim checked where it checks claims.</summary>
-    bool TapWayOn() => Claims?.TryClaimLevelEnd(game) == true || WaysOn.TapFirst(game);
+    bool TapWayOn() => WaysOn.TapFirst(game, claims: Claims);
 
     /// <summary>Steers a started level until it is over, or until <paramref name="stop"/> holds.</summary>
     public bool RunToEnd(Func<bool>? stop = null)

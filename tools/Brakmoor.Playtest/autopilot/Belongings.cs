@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Brakmoor.Playtest;
 
 /// <summary>What the player has earned, none of which may ever be taken away.</summary>
@@ -50,16 +48,9 @@ sealed class Belongings
     /// </summary>
     public static string? ComeBack(Harness game)
     {
-        // A change is written a second after it is made, and the write takes the disk's time.
-        var written = Stopwatch.StartNew();
-        while (Prefs.IsWriting && written.Elapsed < TimeSpan.FromSeconds(30))
-        {
-            Thread.Sleep(2);
-            game.Step();
-        }
         string[] kept = [.. Currencies, .. Counters, .. Items];
         var before = kept.Select(Held).ToArray();
-        game.RestartFromDisk();
+        game.RestartFromDisk().Loaded();
         var lost = kept.Select((key, index) => (key, before[index], after: Held(key)))
             .Where(entry => entry.Item2 != entry.after)
             .Select(entry => $"{entry.key} {entry.Item2} came back as {entry.after}")

@@ -61,6 +61,27 @@ public sealed class Claims
         return true;
     }
 
+    /// <summary>Opens a chest of the chest panel if one is within reach, and checks that the gold it shows arrived.</summary>
+    /// <returns>Whether it tapped.</returns>
+    public bool TryOpenChest(Harness game)
+    {
+        foreach (var chest in Scene.FindAll<ChestPrize>().Where(chest => !chest.isSelected))
+        {
+            var (gold, toPot) = (Gold, JackpotStates.TakesIncome);
+            if (!game.TryTap(chest.prizeButton))
+                continue;
+            // A best prize shows its picture and comes with a pop-up of its own; gold shows its amount.
+            if (!toPot && chest.moneyPrize.IsActive && Figure(chest.moneyPrizeText) is { } amount)
+            {
+                Checked++;
+                if (Gold - gold != amount)
+                    Problems.Add($"{Level}: a chest showed {amount} gold and paid {Gold - gold}");
+            }
+            return true;
+        }
+        return false;
+    }
+
     /// <summary>Taps an event's prize panel, and checks that the skin or the money it shows arrived.</summary>
     public void ClaimEventPrize(Harness game)
     {
@@ -93,7 +114,8 @@ public sealed class Claims
 
     /// <summary>The level just won, as its rows name it.</summary>
     static string Level =>
-        GameLevelManager.IsHalloween ? $"Halloween night {CustomEventController.levelIndex + 1}"
+        GameLevelManager.IsHalloween || HwUIManager.Current is not null
+            ? $"Halloween night {CustomEventController.levelIndex + 1}"
         : CustomEventController.isPlayingEventLevel || CustomEventController.isFinishedEventLevel
             ? $"step {CustomEventController.Instance?.GetActiveLevel()} of the event"
         : $"level {Prefs.GetInt(Keys.LevelCounter)}";

@@ -135,11 +135,19 @@ public sealed partial class Harness : IDisposable
     }
 
     /// <summary>
-    /// Starts again from what had reached the disk, as after a game closed from outside: the saved state as it is in
-    /// the data folder now, whatever an orderly quit would still write.
+    /// Starts again from what had reached the disk, as after a game closed from outside once its last change had
+    /// time to be written: the saved state as it is in the data folder then, whatever an orderly quit would still
+    /// write.
     /// </summary>
     public Harness RestartFromDisk()
     {
+        // A change is written a second after it is made, and the write takes the disk's time.
+        var written = System.Diagnostics.Stopwatch.StartNew();
+        while (Prefs.IsWriting && written.Elapsed < TimeSpan.FromSeconds(10))
+        {
+            Thread.Sleep(2);
+            Step();
+        }
         string[] names = ["prefs.json", "prefs.previous.json"];
         var onDisk = names.ToDictionary(
             name => name,
@@ -147,14 +155,13 @@ public sealed partial class Harness : IDisposable
                 File.Exists(Path.Combine(DataFolder, name)) ? File.ReadAllBytes(Path.Combine(DataFolder, name)) : null
         );
         return Restart(() =>
-            {
-                foreach (var (name, bytes) in onDisk)
-                    if (bytes is null)
-                        File.Delete(Path.Combine(DataFolder, name));
-                    else
-                        File.WriteAllBytes(Path.Combine(DataFolder, name), bytes);
-            })
-            .Loaded();
+        {
+            foreach (var (name, bytes) in onDisk)
+                if (bytes is null)
+                    File.Delete(Path.Combine(DataFolder, name));
+                else
+                    File.WriteAllBytes(Path.Combine(DataFolder, name), bytes);
+        });
     }
 
     /// <summary>Quits in good order and starts again on the same data folder.</summary>

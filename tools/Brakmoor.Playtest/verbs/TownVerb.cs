@@ -13,8 +13,8 @@ sealed class TownVerb()
     /// </summary>
     const int MostLevelsBySound = 50;
 
-    /// <summary>A generous bound on one visit to the town, in seconds played.</summary>
-    const float LongestVisitSeconds = 600;
+    /// <summary>A generous bound on one visit to the town, in seconds played: the longest take about seven minutes.</summary>
+    const float LongestVisitSeconds = 1800;
 
     static readonly Option<int> MostLevels = new("--levels")
     {
