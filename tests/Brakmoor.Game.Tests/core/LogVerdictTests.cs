@@ -35,6 +35,15 @@ public class LogVerdictTests
                 1
             },
             {
+                "a record held to its ranges, a line for each of its many gates",
+                [
+                    .. Enumerable
+                        .Range(0, 25)
+                        .Select(k => Warn($"The level's gate +{600 + k} plays as +500: Add gates take 0 to 500.")),
+                ],
+                0
+            },
+            {
                 "19 in a row is not yet a loop",
                 [.. Enumerable.Range(0, 19).Select(k => Warn($"The horde is at its cap of {k}."))],
                 0

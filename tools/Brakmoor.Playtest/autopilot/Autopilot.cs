@@ -57,7 +57,7 @@ public sealed partial class Autopilot(Harness game)
     /// Taps Start, taking first any way on that came up over it since the start screen showed, as a panel that opens a
     /// moment after a level loads does.
     /// </summary>
-    bool TapStart()
+    public bool TapStart()
     {
         for (var deadline = Time.RealNow + LongestMenuSeconds; Time.RealNow < deadline; game.Wait(0.25f))
         {

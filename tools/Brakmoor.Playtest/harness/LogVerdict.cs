@@ -16,12 +16,16 @@ public sealed partial class LogVerdict
     static readonly (string Start, string Why)[] Expected =
     [
         (
-            "The unsent requests could not be read",
-            "a damaged journal of unsent requests is set aside and the game goes on; it says what was wrong with it"
+            "The level's gate ",
+            "a record written by hand is held to the ranges at each of its gates, with a line for each, however many"
         ),
         (
-            "The saved \"",
-            "a save that holds counts that play cannot reach has each key held in a line of its own, as many as there are"
+            "The level's horde of at most ",
+            "a record written by hand is held to the ranges at each of its hordes, with a line for each, however many"
+        ),
+        (
+            "The level's group of at most ",
+            "a record written by hand is held to the ranges at each of its groups, with a line for each, however many"
         ),
     ];
 

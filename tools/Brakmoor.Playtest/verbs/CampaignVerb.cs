@@ -90,6 +90,10 @@ sealed class CampaignVerb() : Verb("campaign", "Plays the levels in order from a
                         errors = attempt.Errors,
                     }
             );
+            if (kind == "level" && tries.Count > 0 && tries[^1].Level == level)
+                tries[^1] = tries[^1] with { Tries = tries[^1].Tries + 1 };
+            else if (kind == "level")
+                tries.Add((level, 1, attempt.IsWon));
             foreach (var problem in claims.Problems.Skip(claimProblems))
                 Fail(level, problem);
             claimProblems = claims.Problems.Count;
@@ -109,10 +113,6 @@ sealed class CampaignVerb() : Verb("campaign", "Plays the levels in order from a
             }
 
             asides = 0;
-            if (tries.Count > 0 && tries[^1].Level == level)
-                tries[^1] = tries[^1] with { Tries = tries[^1].Tries + 1 };
-            else
-                tries.Add((level, 1, attempt.IsWon));
             if (attempt.IsWon && Prefs.GetInt(Keys.LevelCounter) != level)
             {
                 Fail(level, $"won, and the level counter stayed at {Prefs.GetInt(Keys.LevelCounter)}");

@@ -86,7 +86,8 @@ sealed class TownVerb()
                     if (game.TryUntil(() => TownPilot.IsInTown, 10))
                         continue;
                 runner.GoShopping();
-                game.Tap("Start");
+                if (!runner.TapStart())
+                    return false;
                 if (!runner.RunToEnd())
                     return false;
                 levels++;
