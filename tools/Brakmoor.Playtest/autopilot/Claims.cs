@@ -106,8 +106,9 @@ public sealed class Claims
 
     /// <summary>Whether the shop that the next scene opens has the skin as the player's.</summary>
     static bool IsSkinOwned(int skin) =>
-        ShopController.instance?.characterItems.Find(item => item.prefabIndex == skin) is { } item
-            ? IsOwned(Keys.CharacterItem(item.itemIndex))
+        ShopController.instance is { } shop
+            ? shop.characterItems.Find(item => item.prefabIndex == skin) is { } item
+                && IsOwned(Keys.CharacterItem(item.itemIndex))
             : Prefs.GetInt(Keys.SelectedCharacterItem) == skin;
 
     public static bool IsOwned(string key) => Prefs.GetString(key) is "Obtained" or "Selected";
