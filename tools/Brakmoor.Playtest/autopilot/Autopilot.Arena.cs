@@ -135,7 +135,10 @@ public sealed partial class Autopilot
             if (game.CanTap(choice))
                 return true;
             if (!TapWayOn() && IsAtStart && game.CanTap("Start"))
+            {
+                Claims?.AtStart();
                 return true;
+            }
         }
         return false;
     }
@@ -145,7 +148,10 @@ public sealed partial class Autopilot
         for (var deadline = Time.RealNow + LongestMenuSeconds; Time.RealNow < deadline; game.Wait(0.25f))
         {
             if (game.CanTap("PlayLevel") || (IsAtStart && game.CanTap("EventButton")))
+            {
+                Claims?.AtStart();
                 return true;
+            }
             TapWayOn();
         }
         return false;

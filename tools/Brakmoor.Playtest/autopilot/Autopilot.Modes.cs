@@ -67,7 +67,7 @@ public sealed partial class Autopilot
         var needle = bar.indicator;
         float Angle() => needle.Euler.Z > 180 ? needle.Euler.Z - 360 : needle.Euler.Z;
         var aim = NextAim();
-        // Two swings from side to side pass the aim at least once.
+        // Wherever the needle starts, three swings' time takes it past the aim.
         if (!game.TryUntil(() => MathF.Abs(Angle() - aim) < AimWithin, 3 * bar.duration))
             Console.Error.WriteLine($"The needle never came to {aim:0.0}°; tapped at {Angle():0.0}°.");
 

@@ -47,7 +47,10 @@ public sealed partial class Autopilot(Harness game)
     {
         for (var deadline = Time.RealNow + LongestMenuSeconds; Time.RealNow < deadline; game.Wait(0.25f))
             if (!TapWayOn() && IsAtStart && game.CanTap("Start"))
+            {
+                Claims?.AtStart();
                 return true;
+            }
 
         Console.Error.WriteLine(WaysOn.Missing(game));
         return false;

@@ -50,15 +50,40 @@ public sealed class Claims
 
         if (shownMedals is not { } medalFigure)
             return true;
-        // The squad carries them across the bridge, where they lie to be picked up.
-        if (Medals == medals && medalFigure > 0 && game.TryUntil(() => TownPilot.IsInTown, 3))
-        {
-            MedalsToTown++;
-            return true;
-        }
-        if (Medals - medals != medalFigure)
-            Problems.Add($"{Level}: the level end showed a medal score of {medalFigure} and paid {Medals - medals}");
+        // The medals are paid with the claim, or carried into the town with the squad, where they lie to be picked
+        // up; an ad may come first. They are judged by the time the start screen is back.
+        AtStart();
+        owed = (medalFigure, medals, Level);
+        if (!isWatching)
+            game.Stepped += WatchMedals;
+        isWatching = true;
+        WatchMedals();
         return true;
+    }
+
+    /// <summary>Medals that a level end showed and that are not yet seen paid: the figure, the wallet before, and where.</summary>
+    (int Figure, int Before, string Where)? owed;
+
+    bool isWatching;
+
+    void WatchMedals()
+    {
+        if (owed is not { } due)
+            return;
+        if (Medals - due.Before == due.Figure)
+            owed = null;
+        else if (due.Figure > 0 && TownPilot.IsInTown)
+            (owed, MedalsToTown) = (null, MedalsToTown + 1);
+    }
+
+    /// <summary>The start screen is back: medals shown and not paid by now were never paid.</summary>
+    public void AtStart()
+    {
+        if (owed is { } due)
+            Problems.Add(
+                $"{due.Where}: the level end showed a medal score of {due.Figure} and paid {Medals - due.Before}"
+            );
+        owed = null;
     }
 
     /// <summary>Opens a chest of the chest panel if one is within reach, and checks that the gold it shows arrived.</summary>
@@ -113,13 +138,11 @@ public sealed class Claims
 
     public static bool IsOwned(string key) => Prefs.GetString(key) is "Obtained" or "Selected";
 
-    /// <summary>The level just won, as its rows name it.</summary>
+    /// <summary>The level just played, by the level counter and by the record that was built for it.</summary>
     static string Level =>
-        GameLevelManager.IsHalloween || HwUIManager.Current is not null
-            ? $"Halloween night {CustomEventController.levelIndex + 1}"
-        : CustomEventController.isPlayingEventLevel || CustomEventController.isFinishedEventLevel
+        CustomEventController.isPlayingEventLevel || CustomEventController.isFinishedEventLevel
             ? $"step {CustomEventController.Instance?.GetActiveLevel()} of the event"
-        : $"level {Prefs.GetInt(Keys.LevelCounter)}";
+            : $"level {Prefs.GetInt(Keys.LevelCounter)} (record {GameLevelManager.instance?.GetActiveLevelID()})";
 
     /// <summary>The medal score, where the level end shows one.</summary>
     static int? ShownMedals() =>
