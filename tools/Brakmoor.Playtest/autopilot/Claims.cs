@@ -28,7 +28,7 @@ public sealed class Claims
         if (!game.CanTap(get.Node.Name) || !get.Node.IsActive)
             return false;
 
-        var (shownGold, shownMedals) = (Figure(Screens.levelEarnButtonText), ShownMedals());
+        var (shownGold, shownMedals, where) = (Figure(Screens.levelEarnButtonText), ShownMedals(), Level);
         var (gold, medals, pot, potShare) = (
             Gold,
             Medals,
@@ -44,8 +44,8 @@ public sealed class Claims
         if (shownGold is { } figure && (paidGold, paidPot) != (potShare > 0 ? (0, figure * potShare) : (figure, 0)))
             Problems.Add(
                 potShare > 0
-                    ? $"{Level}: the claim showed {figure} gold, and the jackpot's pot grew by {paidPot} at step {potShare}"
-                    : $"{Level}: the claim showed {figure} gold and paid {paidGold}"
+                    ? $"{where}: the claim showed {figure} gold, and the jackpot's pot grew by {paidPot} at step {potShare}"
+                    : $"{where}: the claim showed {figure} gold and paid {paidGold}"
             );
 
         if (shownMedals is not { } medalFigure)
@@ -53,7 +53,7 @@ public sealed class Claims
         // The medals are paid with the claim, or carried into the town with the squad, where they lie to be picked
         // up; an ad may come first. They are judged by the time the start screen is back.
         AtStart();
-        owed = (medalFigure, medals, Level);
+        owed = (medalFigure, medals, where);
         if (!isWatching)
             game.Stepped += WatchMedals;
         isWatching = true;
@@ -92,7 +92,7 @@ public sealed class Claims
     {
         foreach (var chest in Scene.FindAll<ChestPrize>().Where(chest => !chest.isSelected))
         {
-            var (gold, toPot) = (Gold, JackpotStates.TakesIncome);
+            var (gold, toPot, where) = (Gold, JackpotStates.TakesIncome, Level);
             if (!game.TryTap(chest.prizeButton))
                 continue;
             // A best prize shows its picture and comes with a pop-up of its own; gold shows its amount.
@@ -100,7 +100,7 @@ public sealed class Claims
             {
                 Checked++;
                 if (Gold - gold != amount)
-                    Problems.Add($"{Level}: a chest showed {amount} gold and paid {Gold - gold}");
+                    Problems.Add($"{where}: a chest showed {amount} gold and paid {Gold - gold}");
             }
             return true;
         }
@@ -140,9 +140,11 @@ public sealed class Claims
 
     /// <summary>The level just played, by the level counter and by the record that was built for it.</summary>
     static string Level =>
-        CustomEventController.isPlayingEventLevel || CustomEventController.isFinishedEventLevel
-            ? $"step {CustomEventController.Instance?.GetActiveLevel()} of the event"
-            : $"level {Prefs.GetInt(Keys.LevelCounter)} (record {GameLevelManager.instance?.GetActiveLevelID()})";
+        CustomEventController.Instance?.activeEventData is { eventType: CustomEventDataType.Halloween }
+            ? $"Halloween night {CustomEventController.levelIndex + 1}"
+        : CustomEventController.isPlayingEventLevel || CustomEventController.isFinishedEventLevel
+            ? $"step {CustomEventController.Instance?.GetActiveLevel()} of {CustomEventController.Instance?.activeEventData?.eventName}"
+        : $"level {Prefs.GetInt(Keys.LevelCounter)} (record {GameLevelManager.instance?.GetActiveLevelID()})";
 
     /// <summary>The medal score, where the level end shows one.</summary>
     static int? ShownMedals() =>
