@@ -39,7 +39,7 @@ public sealed partial class LogVerdict
     string? last;
     int inARow;
 
-    /// <summary>The faults in the order they were logged. Each warning that became one is also told on standard error.</summary>
+    /// <summary>The faults in the order they were logged. The first warning of each kind that became one is also told on standard error.</summary>
     public IReadOnlyList<string> Faults => faults;
 
     public static bool IsExpected(string message) =>
@@ -66,9 +66,14 @@ public sealed partial class LogVerdict
             Report($"The same warning {MostInARow} times in a row: {message}");
     }
 
+    /// <summary>The kinds of warning told on standard error already, their numbers aside: each is told once.</summary>
+    readonly HashSet<string> told = [];
+
     void Report(string fault)
     {
         faults.Add(fault);
-        Console.Error.WriteLine(fault.Split('\n')[0]);
+        var line = fault.Split('\n')[0];
+        if (told.Add(Numbers().Replace(line, "#")))
+            Console.Error.WriteLine(line);
     }
 }
