@@ -26,6 +26,9 @@ public static class Prefs
 
     public static bool Has(string key) => Values.ContainsKey(key);
 
+    /// <summary>Whether a change is still on its way to the disk: waiting for its write, or being written.</summary>
+    public static bool IsWriting => writing is not null || double.IsFinite(writeAt);
+
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
     public static float GetFloat(string key, float fallback = 0) => Get(key, fallback);

@@ -209,6 +209,27 @@ public class BasketballTests
     public void The_needle_scores_within_18_degrees_of_upright(float angle, bool scores) =>
         Assert.Equal(scores, DunkDynamicBar.IsInZone(angle, winValue: 18));
 
+    /// <summary>
+    /// The needle is slowed right down and tapped as it passes an angle, through the real bar, so that the tap lands
+    /// within a fraction of a degree of it: the zone's edge lies at 18 degrees either side of upright.
+    /// </summary>
+    [Theory]
+    [InlineData(17, true)]
+    [InlineData(-17, true)]
+    [InlineData(19, false)]
+    [InlineData(-19, false)]
+    public void A_tap_scores_up_to_18_degrees_either_side_of_upright_and_misses_past_them(float angle, bool scores)
+    {
+        using var game = WonStep(Court().With(("basketball_dunk_arrow_pace", 0.05)));
+        game.Until(() => game.CanTap("Dunk"));
+        var needle = Scene.FindAll<DunkDynamicBar>()[0].indicator;
+        float Angle() => needle.Euler.Z > 180 ? needle.Euler.Z - 360 : needle.Euler.Z;
+        game.Until(() => MathF.Abs(Angle() - angle) < 0.1f, 120).Tap("Dunk");
+
+        game.Until(() => game.CanTap(scores ? "Get" : "SecondChanceAd"), 20);
+        Assert.Equal(scores ? 1 : 0, Events.GetActiveLevel());
+    }
+
     [Fact]
     public void The_finale_s_numbers_follow_the_squad_and_the_pace()
     {

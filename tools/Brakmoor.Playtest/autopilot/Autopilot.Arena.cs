@@ -137,8 +137,11 @@ public sealed partial class Autopilot
         {
             if (game.CanTap(choice))
                 return true;
-            if (!WaysOn.TapFirst(game) && IsAtStart && game.CanTap("Start"))
+            if (!TapWayOn() && IsAtStart && game.CanTap("Start"))
+            {
+                Claims?.AtStart();
                 return true;
+            }
         }
         return false;
     }
@@ -148,8 +151,11 @@ public sealed partial class Autopilot
         for (var deadline = Time.RealNow + LongestMenuSeconds; Time.RealNow < deadline; game.Wait(0.25f))
         {
             if (game.CanTap("PlayLevel") || (IsAtStart && game.CanTap("EventButton")))
+            {
+                Claims?.AtStart();
                 return true;
-            WaysOn.TapFirst(game);
+            }
+            TapWayOn();
         }
         return false;
     }

@@ -3,8 +3,26 @@ namespace Brakmoor.Playtest;
 // The special modes: their buttons, their entry panels and the basketball finale's shot.
 public sealed partial class Autopilot
 {
-    /// <summary>How far from upright the needle may be when the finger comes down: a steady hand, not a perfect one.</summary>
-    const float ShotAim = 9;
+    /// <summary>
+    /// How far from upright, either way, the needle may be when it aims: a steady hand that still waits for the needle
+    /// to come, since the needle starts upright. The tap lands a frame or two later, inside the zone all the same.
+    /// </summary>
+    const float NearestAim = 4,
+        FarthestAim = 14,
+        AimWithin = 1.2f;
+
+    Random? aims;
+
+    /// <summary>Whether its last shot scored, as the bar judged the tap; none before its first.</summary>
+    public bool? HasScored { get; private set; }
+
+    /// <summary>Where it means to tap next, in degrees from upright, by dice that follow the seed.</summary>
+    float NextAim()
+    {
+        aims ??= new Random(game.Seed);
+        var side = aims.Next(2) == 0 ? -1 : 1;
+        return side * (NearestAim + aims.NextSingle() * (FarthestAim - NearestAim));
+    }
 
     /// <summary>Enters a single-funnel event from its button, watching its entry ads.</summary>
     public bool EnterEvent()
@@ -45,10 +63,25 @@ public sealed partial class Autopilot
         if (!game.TryUntil(() => game.CanTap("Dunk"), patience + merging))
             return false;
 
-        var needle = Scene.FindAll<DunkDynamicBar>()[0].indicator;
-        float Off() => needle.Euler.Z > 180 ? 360 - needle.Euler.Z : needle.Euler.Z;
-        game.TryUntil(() => Off() < ShotAim, 10);
-        game.Tap("Dunk");
+        var bar = Scene.FindAll<DunkDynamicBar>()[0];
+        var needle = bar.indicator;
+        float Angle() => needle.Euler.Z > 180 ? needle.Euler.Z - 360 : needle.Euler.Z;
+        var aim = NextAim();
+        // Wherever the needle starts, three swings' time takes it past the aim.
+        if (!game.TryUntil(() => MathF.Abs(Angle() - aim) < AimWithin, 3 * bar.duration))
+            Console.Error.WriteLine($"The needle never came to {aim:0.0}°; tapped at {Angle():0.0}°.");
+
+        HasScored = null;
+        void Judged(bool isWin) => HasScored = isWin;
+        DunkDynamicBar.OnDunkDynamicClicked += Judged;
+        try
+        {
+            game.Tap("Dunk");
+        }
+        finally
+        {
+            DunkDynamicBar.OnDunkDynamicClicked -= Judged;
+        }
         return true;
     }
 
@@ -67,10 +100,14 @@ public sealed partial class Autopilot
         {
             if (!TakeTheShot())
                 return null;
-            if (game.TryUntil(() => game.CanTap("Get") || game.CanTap("ClaimPrize"), 12))
-                return true;
-            if (game.CanTap("SecondChanceAd"))
-                game.Tap("SecondChanceAd").WatchAd();
+            if (HasScored == true)
+                return game.TryUntil(() => game.CanTap("Get") || game.CanTap("ClaimPrize"), 12) ? true : null;
+            // A miss offers a second go for an ad once; after that the level end is the defeat's.
+            if (!game.TryUntil(() => game.CanTap("SecondChanceAd") || UIManager.Instance.panelFail.IsActive, 12))
+                return null;
+            if (!game.CanTap("SecondChanceAd"))
+                return false;
+            game.Tap("SecondChanceAd").WatchAd();
         }
         return false;
     }

@@ -40,4 +40,26 @@ sealed class Belongings
         }
         return null;
     }
+
+    /// <summary>
+    /// Starts the game again from what it had written to the disk, as a player whose game was closed from outside
+    /// comes back to it, and says what did not come back: the level, the gold, the medals, the upgrades and what they
+    /// own.
+    /// </summary>
+    public static string? ComeBack(Harness game)
+    {
+        string[] kept = [.. Currencies, .. Counters, .. Items];
+        var before = kept.Select(Held).ToArray();
+        game.RestartFromDisk().Loaded();
+        var lost = kept.Select((key, index) => (key, before[index], after: Held(key)))
+            .Where(entry => entry.Item2 != entry.after)
+            .Select(entry => $"{entry.key} {entry.Item2} came back as {entry.after}")
+            .ToList();
+        return lost.Count == 0 ? null : $"Restarted from the disk: {string.Join(", ", lost)}.";
+    }
+
+    static string Held(string key) =>
+        Items.Contains(key)
+            ? (Prefs.GetString(key) is "Obtained" or "Selected" ? "owned" : "not owned")
+            : $"{Prefs.GetInt(key)}";
 }

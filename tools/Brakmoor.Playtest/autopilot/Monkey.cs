@@ -27,7 +27,7 @@ sealed class Monkey(Setup setup)
 
     public int Restarts { get; private set; }
 
-    /// <summary>Every error line that the game wrote, in order.</summary>
+    /// <summary>Every error line that the game wrote, in order, and every warning that points at a fault.</summary>
     public List<string> ErrorLines { get; } = [];
 
     public string? Error { get; private set; }
@@ -67,14 +67,18 @@ sealed class Monkey(Setup setup)
             Stuck = WaysOn.Missing(game);
         else if (sinceProgress < RestartWindowSeconds && dice.NextDouble() < took / MeanSecondsBetweenRestarts)
         {
-            game.Restart();
+            // Half the time the game is closed from outside, and comes back from what reached the disk.
+            if (dice.Next(2) == 0)
+                game.Restart();
+            else
+                game.RestartFromDisk();
             Restarts++;
             WatchProgress();
         }
         Error = belongings.FindLoss();
         lock (game.Logged)
         {
-            ErrorLines.AddRange(game.Logged.Where(line => line.Level == LogLevel.Error).Select(line => line.Message));
+            ErrorLines.AddRange(game.Lines.Faults.Skip(ErrorLines.Count));
             game.Logged.Clear();
         }
         // A look costs about a frame's time, and a panel may be gone again at the next move, so each move looks.

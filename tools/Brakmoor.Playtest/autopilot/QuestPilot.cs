@@ -34,7 +34,9 @@ public sealed class QuestPilot(Harness game)
 
     public static int Bundle => Missions.GetCurrentBundleID(Set);
 
-    public static bool IsDone => Bundle >= Missions.GetBundleCount(Set);
+    public static int BundleCount => Missions.GetBundleCount(Set);
+
+    public static bool IsDone => Bundle >= BundleCount;
 
     /// <summary>The quests of the current bundle that are still open.</summary>
     public static List<Mission> OpenQuests()
@@ -92,7 +94,7 @@ public sealed class QuestPilot(Harness game)
                     Do(quest);
                 }
                 // A deed that the walker could not reach is tried again; a fault of the game ends the visit.
-                catch (PlaytestException problem) when (!problem.IsGameFault)
+                catch (PlaytestException problem) when (!problem.IsGameFault && !game.IsPastBound)
                 {
                     Console.Error.WriteLine($"Quest {quest.missionID}: {problem.Message}");
                 }

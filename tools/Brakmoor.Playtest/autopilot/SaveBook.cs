@@ -140,7 +140,7 @@ static class SaveBook
         {
             failure = problem.Message;
         }
-        if (game.Logged.FirstOrDefault(line => line.Level == LogLevel.Error) is { Message: { } line })
+        if (game.Lines.Faults.FirstOrDefault() is { } line)
             failure ??= $"an error line: {line}";
         // The saves up to where it went wrong are still played from.
         if (failure is not null)

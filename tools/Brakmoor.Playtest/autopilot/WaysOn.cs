@@ -11,8 +11,18 @@ static class WaysOn
 
     /// <summary>Taps the first way on that is within reach, and says whether there was one.</summary>
     /// <param name="isToTown">Whether the town is where it is heading: then the buttons back to the road are left alone.</param>
-    public static bool TapFirst(Harness game, bool isToTown = false) =>
-        Buttons.Where(way => !isToTown || way is not ("Play" or "Retry")).Any(game.TryTap);
+    /// <param name="claims">Where the level end's claim and the chests are checked, if they are.</param>
+    public static bool TapFirst(Harness game, bool isToTown = false, Claims? claims = null) =>
+        Buttons
+            .Where(way => !isToTown || way is not ("Play" or "Retry"))
+            .Any(way =>
+                way switch
+                {
+                    "Get" when claims?.TryClaimLevelEnd(game) == true => true,
+                    "Chest" when claims?.TryOpenChest(game) == true => true,
+                    _ => game.TryTap(way),
+                }
+            );
 
     /// <summary>What a player found stuck can see: the line that every verb writes for a screen with no way on.</summary>
     public static string Missing(Harness game) =>

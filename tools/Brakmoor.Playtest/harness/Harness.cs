@@ -32,6 +32,18 @@ public sealed partial class Harness : IDisposable
     /// <summary>Everything logged since the harness started.</summary>
     public List<(LogLevel Level, string Message)> Logged { get; } = [];
 
+    /// <summary>The lines logged since the harness started that point at a fault, error lines and all.</summary>
+    public LogVerdict Lines { get; } = new();
+
+    /// <summary>The seed that it was started with.</summary>
+    public int Seed => seed;
+
+    /// <summary>Seconds of real time played through its frames, across restarts.</summary>
+    double played;
+
+    /// <summary>When whatever is being played runs out of time, and what it was.</summary>
+    (double At, string What)? bound;
+
     /// <summary>Raised after each frame.</summary>
     public event Action? Stepped;
 
@@ -45,11 +57,35 @@ public sealed partial class Harness : IDisposable
         for (var i = 0; i < frames; i++)
         {
             clock.Advance(TimeSpan.FromSeconds(Time.RealDelta));
+            played += Time.RealDelta;
             App.Step();
             ThrowIfFailed();
             Stepped?.Invoke();
+            if (bound is { } due && played > due.At)
+                throw new PlaytestException(due.What);
         }
         return this;
+    }
+
+    /// <summary>
+    /// Fails every frame played past some seconds from now, until the bound is disposed, so that nothing under it can
+    /// play on for ever. A bound inside another ends no later than the outer one.
+    /// </summary>
+    /// <param name="what">What is being played, for the failure line.</param>
+    public IDisposable Bound(float seconds, string what)
+    {
+        var outer = bound;
+        if (outer is not { } due || played + seconds < due.At)
+            bound = (played + seconds, $"{what} ran past {seconds:0} s.");
+        return new Lifted(() => bound = outer);
+    }
+
+    /// <summary>Whether what is being played has run out of time.</summary>
+    public bool IsPastBound => bound is { } due && played > due.At;
+
+    sealed class Lifted(Action lift) : IDisposable
+    {
+        public void Dispose() => lift();
     }
 
     /// <summary>Steps through some seconds of real time.</summary>
@@ -98,6 +134,36 @@ public sealed partial class Harness : IDisposable
         return this;
     }
 
+    /// <summary>
+    /// Starts again from what had reached the disk, as after a game closed from outside once its last change had
+    /// time to be written: the saved state as it is in the data folder then, whatever an orderly quit would still
+    /// write.
+    /// </summary>
+    public Harness RestartFromDisk()
+    {
+        // A change is written a second after it is made, and the write takes the disk's time.
+        var written = System.Diagnostics.Stopwatch.StartNew();
+        while (Prefs.IsWriting && written.Elapsed < TimeSpan.FromSeconds(10))
+        {
+            Thread.Sleep(2);
+            Step();
+        }
+        string[] names = ["prefs.json", "prefs.previous.json"];
+        var onDisk = names.ToDictionary(
+            name => name,
+            name =>
+                File.Exists(Path.Combine(DataFolder, name)) ? File.ReadAllBytes(Path.Combine(DataFolder, name)) : null
+        );
+        return Restart(() =>
+        {
+            foreach (var (name, bytes) in onDisk)
+                if (bytes is null)
+                    File.Delete(Path.Combine(DataFolder, name));
+                else
+                    File.WriteAllBytes(Path.Combine(DataFolder, name), bytes);
+        });
+    }
+
     /// <summary>Quits in good order and starts again on the same data folder.</summary>
     /// <param name="whileClosed">Runs between the two, to tamper with the saved state.</param>
     public Harness Restart(Action? whileClosed = null)
@@ -132,7 +198,10 @@ public sealed partial class Harness : IDisposable
         Log.Written += (level, message) =>
         {
             lock (Logged)
+            {
                 Logged.Add((level, message));
+                Lines.Add(level, message);
+            }
         };
         Log.CallbackFailed += (place, exception) => failure ??= new($"{place}: {exception.Message}", exception);
 

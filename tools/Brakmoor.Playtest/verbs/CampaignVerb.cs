@@ -2,8 +2,11 @@ namespace Brakmoor.Playtest;
 
 sealed class CampaignVerb() : Verb("campaign", "Plays the levels in order from a fresh save, by taps and drags alone.")
 {
-    /// <summary>A level lost this often in a row counts as a wall.</summary>
+    /// <summary>A level played this often, won or lost, counts as a wall.</summary>
     const int MostAttempts = 8;
+
+    /// <summary>About one level in this many is followed by a restart from what reached the disk.</summary>
+    const int LevelsPerRestart = 3;
 
     static readonly Option<int> To = new("--to")
     {
@@ -34,11 +37,21 @@ sealed class CampaignVerb() : Verb("campaign", "Plays the levels in order from a
             throw new PlaytestException("--casual steers, so it does not go with --hands-off.");
 
         using var game = Harness.Start(setup);
+        var claims = new Claims();
         var pilot = new Autopilot(game)
         {
             Steers = !arguments.GetValue(HandsOff),
             Casual = arguments.GetValue(IsCasual) ? new Casual(setup.Seed) : null,
+            Claims = claims,
         };
+        var isSound = true;
+        var restarts = new Random(setup.Seed);
+        var restarted = 0;
+        void Fail(int level, string problem)
+        {
+            Print(new { level, problem });
+            isSound = false;
+        }
 
         // What is being played, as the game has it while the squad runs: a bonus level offered on the way is a row
         // of its own, and does not move the level on.
@@ -51,7 +64,7 @@ sealed class CampaignVerb() : Verb("campaign", "Plays the levels in order from a
 
         var last = arguments.GetValue(To);
         var tries = new List<(int Level, int Tries, bool IsWonFirst)>();
-        var isSound = true;
+        var claimProblems = 0;
         for (var asides = 0; Prefs.GetInt(Keys.LevelCounter) < last; )
         {
             played = null;
@@ -77,7 +90,14 @@ sealed class CampaignVerb() : Verb("campaign", "Plays the levels in order from a
                         errors = attempt.Errors,
                     }
             );
-            if (!attempt.IsSound)
+            if (kind == "level" && tries.Count > 0 && tries[^1].Level == level)
+                tries[^1] = tries[^1] with { Tries = tries[^1].Tries + 1 };
+            else if (kind == "level")
+                tries.Add((level, 1, attempt.IsWon));
+            foreach (var problem in claims.Problems.Skip(claimProblems))
+                Fail(level, problem);
+            claimProblems = claims.Problems.Count;
+            if (!attempt.IsSound || !isSound)
             {
                 isSound = false;
                 break;
@@ -93,14 +113,27 @@ sealed class CampaignVerb() : Verb("campaign", "Plays the levels in order from a
             }
 
             asides = 0;
-            if (tries.Count > 0 && tries[^1].Level == level)
-                tries[^1] = tries[^1] with { Tries = tries[^1].Tries + 1 };
-            else
-                tries.Add((level, 1, attempt.IsWon));
-            if (!attempt.IsWon && tries[^1].Tries == MostAttempts)
+            if (attempt.IsWon && Prefs.GetInt(Keys.LevelCounter) != level)
             {
-                isSound = false;
+                Fail(level, $"won, and the level counter stayed at {Prefs.GetInt(Keys.LevelCounter)}");
                 break;
+            }
+            if (tries[^1].Tries == MostAttempts)
+            {
+                Fail(level, $"played {MostAttempts} times without moving on");
+                break;
+            }
+
+            // Now and then, and after the last level, the player comes back from what reached the disk.
+            var isLast = level >= last && (attempt.IsWon || !pilot.Steers);
+            if (isLast || restarts.Next(LevelsPerRestart) == 0)
+            {
+                restarted++;
+                if (Belongings.ComeBack(game) is { } lost)
+                {
+                    Fail(level, lost);
+                    break;
+                }
             }
 
             // No screen lets a player skip a lost level, so here the saved counter is moved on.
@@ -119,6 +152,9 @@ sealed class CampaignVerb() : Verb("campaign", "Plays the levels in order from a
                 lostFrom6 = LostFirst(6),
                 lostFrom11 = LostFirst(11),
                 mostTries = tries.Count == 0 ? 0 : tries.Max(row => row.Tries),
+                claims = claims.Checked,
+                medalsToTown = claims.MedalsToTown,
+                restarts = restarted,
             }
         );
         return isSound;

@@ -8,10 +8,16 @@ namespace Brakmoor.Playtest;
 sealed class LevelsVerb()
     : Verb("levels", "Checks each level record and has the autopilot play it, one game to a core.")
 {
+    /// <summary>A skilled player may lose a later level once; a record is judged won within this many tries, as in the campaign.</summary>
+    const int MostTries = 3;
+
+    /// <summary>A generous bound on one record, its tries and the screens between them, in seconds played.</summary>
+    const float LongestRecordSeconds = 1200;
+
     static readonly Option<string> Ids = new("--ids")
     {
-        HelpName = "A-B",
-        Description = "The level ids, one or a range.",
+        HelpName = "A-B,C",
+        Description = "The level ids: ids and ranges, separated by commas.",
         DefaultValueFactory = _ => $"1-{Levels.Library.BuiltInCount}",
     };
 
@@ -27,22 +33,27 @@ sealed class LevelsVerb()
     protected override bool Run(ParseResult arguments, Setup setup)
     {
         if (ParseIds(arguments.GetValue(Ids)!) is not { } ids)
-            throw new PlaytestException("--ids takes one id or a range such as 1-10.");
+            throw new PlaytestException("--ids takes ids and ranges separated by commas, such as 1-10,13.");
         return arguments.GetValue(Alone) ? ids.All(id => PlayOne(id, setup)) : RunOnAllCores(ids, arguments);
     }
 
     static int[]? ParseIds(string text)
     {
-        var ends = text.Split('-');
-        if (
-            ends.Length is < 1 or > 2
-            || !int.TryParse(ends[0], out var first)
-            || !int.TryParse(ends[^1], out var last)
-            || first < 1
-            || last < first
-        )
-            return null;
-        return [.. Enumerable.Range(first, last - first + 1)];
+        List<int> ids = [];
+        foreach (var part in text.Split(','))
+        {
+            var ends = part.Split('-');
+            if (
+                ends.Length is < 1 or > 2
+                || !int.TryParse(ends[0], out var first)
+                || !int.TryParse(ends[^1], out var last)
+                || first < 1
+                || last < first
+            )
+                return null;
+            ids.AddRange(Enumerable.Range(first, last - first + 1));
+        }
+        return [.. ids.Distinct()];
     }
 
     /// <summary>The app lives in statics, so each game gets a process of its own. Lines come out in id order.</summary>
@@ -112,6 +123,7 @@ sealed class LevelsVerb()
             {
                 id,
                 result = "stuck",
+                tries = 0,
                 seconds = 0,
                 squad = 0,
                 errors = 1,
@@ -133,21 +145,32 @@ sealed class LevelsVerb()
                 GameLevelManager.instance.levelPrefabs
             );
         var pilot = new Autopilot(game);
+        var hits = new HitWatch(game);
         if (!isArena)
             Check();
-        var attempt = isArena ? pilot.PlayNight(night, id, Check) : pilot.PlayLevel();
+        using var bound = game.Bound(LongestRecordSeconds, $"Record {id}");
+        Attempt attempt;
+        var (tries, errors) = (0, 0);
+        do
+        {
+            tries++;
+            attempt = isArena ? pilot.PlayNight(night, id, Check) : pilot.PlayLevel();
+            errors += attempt.Errors;
+        } while (attempt.IsSound && !attempt.IsWon && tries < MostTries && hits.Unbeatable.Count == 0);
+        problems.AddRange(hits.Unbeatable);
         Print(
             new
             {
                 id,
                 result = attempt.Result,
+                tries,
                 seconds = attempt.Seconds,
                 squad = attempt.Squad,
-                errors = attempt.Errors + problems.Count,
+                errors = errors + problems.Count,
                 problems,
             }
         );
-        return attempt.IsSound && attempt.IsWon && problems.Count == 0;
+        return errors == 0 && attempt.IsSound && attempt.IsWon && problems.Count == 0;
     }
 
     /// <summary>A save at the level's place in the campaign, and a funnel whose entry for that place is the level.</summary>

@@ -31,7 +31,9 @@ sealed partial class ModesVerb
         }
         if (!game.TryUntil(() => game.CanTap("ClaimPrize"), 20))
             return "stuck";
-        game.Tap("ClaimPrize").Step(3);
+        pilot.Claims?.ClaimEventPrize(game);
+        if (pilot.Claims is null)
+            game.Tap("ClaimPrize").Step(3);
         return !CustomEventController.isPlayingEventLevel && pilot.ReachStart() ? "won" : "stuck";
     }
 

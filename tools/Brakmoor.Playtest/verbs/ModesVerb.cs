@@ -10,6 +10,9 @@ sealed partial class ModesVerb()
     /// <summary>Goes at a lost event or hard level again this often before it counts as lost.</summary>
     const int MostAttempts = 4;
 
+    /// <summary>A generous bound on one mode, in seconds played: the longest take a few minutes.</summary>
+    const float LongestModeSeconds = 1800;
+
     static readonly Option<string> Only = new("--only")
     {
         HelpName = "MODE",
@@ -38,26 +41,35 @@ sealed partial class ModesVerb()
         foreach (var mode in Modes.Where(mode => mode.Name.StartsWith(arguments.GetValue(Only) ?? "")))
         {
             using var game = Harness.Start(mode.Configure(setup));
+            var claims = new Claims();
             string result;
+            List<string> problems = [];
             try
             {
-                result = mode.Play(game, new Autopilot(game));
+                using (game.Bound(LongestModeSeconds, $"The mode {mode.Name}"))
+                    result = mode.Play(game, new Autopilot(game) { Claims = claims });
+                // What the mode won must be there when the player comes back.
+                if (result == "won" && Belongings.ComeBack(game) is { } lost)
+                    problems.Add(lost);
             }
             catch (PlaytestException problem)
             {
-                Console.Error.WriteLine(problem);
+                Console.Error.WriteLine(problem.Message);
                 result = "stuck";
             }
-            var errors = game.Logged.Count(line => line.Level == LogLevel.Error);
+            problems.InsertRange(0, claims.Problems);
+            var errors = game.Lines.Faults.Count;
             Print(
                 new
                 {
                     mode = mode.Name,
                     result,
                     errors,
+                    claims = claims.Checked,
+                    problems,
                 }
             );
-            isSound &= result == "won" && errors == 0;
+            isSound &= result == "won" && errors == 0 && problems.Count == 0;
         }
         return isSound;
     }
@@ -88,32 +100,39 @@ sealed partial class ModesVerb()
         return "lost";
     }
 
-    /// <summary>A single-funnel event, from its button to its prize.</summary>
+    /// <summary>
+    /// A single-funnel event, from its button to its prize. Each level won moves its step on; a step that stays where it
+    /// was for a few tries, won or lost, ends the mode.
+    /// </summary>
     static string PlayEvent(Harness game, Autopilot pilot)
     {
         if (!pilot.EnterEvent())
             return "stuck";
+        static int Step() => CustomEventController.Instance?.GetActiveLevel() ?? -1;
         for (var attempts = 0; attempts < MostAttempts; )
         {
+            var step = Step();
             var outcome = pilot.PlayEventLevel();
             if (outcome is null)
                 return "stuck";
-            if (outcome == false)
+            if (outcome == true && game.TryUntil(() => game.CanTap("ClaimPrize"), 6))
             {
-                attempts++;
-                if (!pilot.ReachStart())
-                    return "stuck";
-                continue;
-            }
-
-            if (game.TryUntil(() => game.CanTap("ClaimPrize"), 6))
-            {
-                game.Tap("ClaimPrize").Step(3);
+                pilot.Claims?.ClaimEventPrize(game);
+                if (pilot.Claims is null)
+                    game.Tap("ClaimPrize").Step(3);
                 return !CustomEventController.isPlayingEventLevel && pilot.ReachStart() ? "won" : "stuck";
             }
             if (!pilot.ReachStart() || !CustomEventController.isPlayingEventLevel)
                 return "stuck";
-            attempts = 0;
+            if (outcome == true && Step() > step)
+                attempts = 0;
+            else if (++attempts == MostAttempts && outcome == true)
+            {
+                Console.Error.WriteLine(
+                    $"The event's step stayed at {step} through {MostAttempts} tries, the last won."
+                );
+                return "stuck";
+            }
         }
         return "lost";
     }

@@ -7,11 +7,20 @@ namespace Brakmoor.Playtest;
 sealed class TownVerb()
     : Verb("town", "Completes every quest bundle of the town from a fresh save, by taps and drags alone.")
 {
+    /// <summary>
+    /// A sound game has every bundle done by about level 40 under the autopilot (at levels 39 to 45 on seeds 1 to 5);
+    /// this is close above, so that a town that pays short or loses what was paid fails.
+    /// </summary>
+    const int MostLevelsBySound = 50;
+
+    /// <summary>A generous bound on one visit to the town, in seconds played: the longest take about seven minutes.</summary>
+    const float LongestVisitSeconds = 1800;
+
     static readonly Option<int> MostLevels = new("--levels")
     {
         HelpName = "N",
         Description = "Gives up after this many levels.",
-        DefaultValueFactory = _ => 400,
+        DefaultValueFactory = _ => MostLevelsBySound,
     };
 
     protected override void AddOptions(Command command) => command.Add(MostLevels);
@@ -20,7 +29,11 @@ sealed class TownVerb()
     {
         using var game = Harness.Start(Configure(setup));
         var isDone = Play(game, arguments.GetValue(MostLevels), Print);
-        var errors = game.Logged.Count(line => line.Level == LogLevel.Error);
+        var errors = game.Lines.Faults.Count;
+        if (!isDone && !QuestPilot.IsDone)
+            Console.Error.WriteLine(
+                $"Bundle {QuestPilot.Bundle + 1} of {QuestPilot.BundleCount} was still open at level {Prefs.GetInt(Keys.LevelCounter) + 1}."
+            );
         Print(
             new
             {
@@ -50,6 +63,7 @@ sealed class TownVerb()
         {
             if (TownPilot.IsInTown)
             {
+                using var bound = game.Bound(LongestVisitSeconds, "A visit to the town");
                 isWorthAVisit = quests.Visit();
                 if (!isWorthAVisit)
                     Console.Error.WriteLine($"A visit got nothing done: {QuestPilot.Hold()}");
@@ -72,14 +86,15 @@ sealed class TownVerb()
                     if (game.TryUntil(() => TownPilot.IsInTown, 10))
                         continue;
                 runner.GoShopping();
-                game.Tap("Start");
+                if (!runner.TapStart())
+                    return false;
                 if (!runner.RunToEnd())
                     return false;
                 levels++;
                 isWorthAVisit = true;
             }
 
-            var logged = game.Logged.Count(line => line.Level == LogLevel.Error);
+            var logged = game.Lines.Faults.Count;
             for (; bundle < QuestPilot.Bundle; bundle++)
             {
                 report(
