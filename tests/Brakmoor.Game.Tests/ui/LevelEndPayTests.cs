@@ -60,6 +60,9 @@ public class LevelEndPayTests
         game.Until(() => game.CanTap(mode.Claim), 20);
         var (gold, medals, scene) = (Gold, Medals, GameManager.Instance);
         var shownMedals = ShownMedals();
+        var tags = UIManager.Instance.idleScores.TagPanel;
+        if (shownMedals is null && tags.IsActive)
+            Assert.Equal(0, tags.LocalPosition.X); // alone, the tag line takes the row's middle
 
         var shownGold = Claim(game, mode.Claim);
         // An event's prize comes before its level end, in the same scene; every other claim leaves the scene.
