@@ -96,6 +96,8 @@ sealed class EventShots : IShotSet
         game.Until(() => game.CanTap("Dunk"), 20).Wait(0.6f);
         shoot("event-basketball-second-chance-bar");
         pilot.TakeTheShot();
+        game.Wait(2);
+        shoot("event-basketball-second-chance-dunk");
         game.Until(() => game.CanTap("ClaimPrize"), 20).Wait(0.8f);
         shoot("event-basketball-prize");
     }

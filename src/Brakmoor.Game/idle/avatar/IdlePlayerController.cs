@@ -54,6 +54,9 @@ public sealed partial class IdlePlayerController : Component
     /// </summary>
     public bool IsHeld { get; private set; }
 
+    /// <summary>The avatar of this scene is held: no square it stands in does anything.</summary>
+    public static bool IsAvatarHeld => IsPresent && Instance.IsHeld;
+
     /// <summary>Holds the avatar of this scene, when there is one, or lets it go.</summary>
     public static void Hold(bool isHeld)
     {

@@ -77,7 +77,7 @@ public sealed class CurrencyConverter : Component
         if (
             other.Tag == Tags.Player
             && IdlePlayerController.IsPresent
-            && !Avatar.IsHeld
+            && !IdlePlayerController.IsAvatarHeld
             && !Avatar.stackController.IsEmpty()
         )
             OnDroppingCurrency();
