@@ -109,8 +109,8 @@ public sealed class TownPilot(Harness game)
     public TownPilot SkipConstruction(IdleBuildingType type)
     {
         var building = Building(type);
-        WalkTo(PadOf(building.rewardedSlot));
-        game.Until(() => game.CanTap("CloseAd"), 8).WatchAd();
+        WalkTo(PadOf(building.rewardedSlot)).StandUntil(() => game.CanTap("CloseAd"), 8);
+        game.Until(() => game.CanTap("CloseAd"), 1).WatchAd();
         game.Until(() => !building.IsUnderConstruction, 5);
         return this;
     }
@@ -130,7 +130,7 @@ public sealed class TownPilot(Harness game)
     /// Stands where it is until something is done. A quest done meanwhile pops its panel up over the town, and no
     /// square takes a medal under it: the panel is closed, as a player would.
     /// </summary>
-    TownPilot StandUntil(Func<bool> isDone, float seconds)
+    public TownPilot StandUntil(Func<bool> isDone, float seconds)
     {
         const float Look = 0.5f;
         for (var left = seconds; left > 0 && !isDone(); left -= Look)
