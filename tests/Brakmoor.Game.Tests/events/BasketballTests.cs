@@ -196,6 +196,57 @@ public class BasketballTests
         Assert.Contains("TAP TO DUNK!", game.Texts);
     }
 
+    [Fact]
+    public void No_two_faces_of_the_court_in_different_colours_lie_in_one_plane_over_each_other()
+    {
+        using var game = Harness.Start(Court());
+        var court = Events.eventLevelEndController.dunkController.Node;
+        foreach (var renderer in court.FindAll<MeshRenderer>(includeHidden: true))
+        {
+            var faces = UpwardFaces(renderer.Mesh);
+            for (var i = 0; i < faces.Count; i++)
+            for (var j = i + 1; j < faces.Count; j++)
+            {
+                var (a, b) = (faces[i], faces[j]);
+                var overlap = Vector2.Min(a.Max, b.Max) - Vector2.Max(a.Min, b.Min);
+                Assert.False(
+                    a.Color != b.Color
+                        && MathF.Abs(a.Height - b.Height) < 0.005f
+                        && overlap.X > 0.01f
+                        && overlap.Y > 0.01f,
+                    $"{renderer.Node.Path}: two tops at {a.Height} fight over the same pixels"
+                );
+            }
+        }
+    }
+
+    /// <summary>The triangles of a mesh that face straight up: their height, colour and extent on the ground.</summary>
+    static List<(float Height, Color Color, Vector2 Min, Vector2 Max)> UpwardFaces(Mesh mesh)
+    {
+        var faces = new List<(float, Color, Vector2, Vector2)>();
+        for (var i = 0; i < mesh.Indices.Length; i += 3)
+        {
+            var (a, b, c) = (
+                mesh.Vertices[mesh.Indices[i]],
+                mesh.Vertices[mesh.Indices[i + 1]],
+                mesh.Vertices[mesh.Indices[i + 2]]
+            );
+            var normal = Vector3.Normalize(Vector3.Cross(b.Position - a.Position, c.Position - a.Position));
+            if (normal.Y < 0.999f)
+                continue;
+            Vector2 Flat(Vertex v) => new(v.Position.X, v.Position.Z);
+            faces.Add(
+                (
+                    a.Position.Y,
+                    a.Color,
+                    Vector2.Min(Flat(a), Vector2.Min(Flat(b), Flat(c))),
+                    Vector2.Max(Flat(a), Vector2.Max(Flat(b), Flat(c)))
+                )
+            );
+        }
+        return faces;
+    }
+
     /// <summary>The path of an opaque object that a solid surface of it crosses between the eye and a point.</summary>
     static string? FirstInTheWay(Vector3 eye, Vector3 point, Node target)
     {
