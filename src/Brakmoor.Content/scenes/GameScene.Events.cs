@@ -15,6 +15,7 @@ public sealed partial class GameScene
 
         var levelEnd = Features.AddChild("EventLevelEnd");
         var court = Basketball.Court(levelEnd);
+        screens.Bar.aim = court.pot.FindChild(Basketball.RingName);
         var finale = levelEnd.Add(
             new EventLevelEndController
             {

@@ -107,10 +107,16 @@ public class BasketballTests
     public void A_miss_offers_one_second_chance_for_an_ad_and_a_second_miss_fails_the_step()
     {
         using var game = WonStep(Court());
+        var ball = Events.eventLevelEndController.dunkController.basketballPlayerController.ballRigidbody.Node;
+        game.Until(() => game.CanTap("Dunk"));
+        var size = ball.WorldScale;
         Miss(game);
         game.Until(() => game.CanTap("SecondChanceAd"));
         game.Tap("SecondChanceAd").WatchAd();
 
+        // The ball is back in the player's hand at the size it had, not at its size in the world on top of that.
+        game.Until(() => game.CanTap("Dunk"));
+        Assert.Equal(size.X, ball.WorldScale.X, 3);
         Miss(game);
         game.Until(() => game.CanTap("Get"));
 
@@ -158,6 +164,87 @@ public class BasketballTests
             Assert.InRange(seen.Y, 0, Screen.Size.Y);
             Assert.Null(FirstInTheWay(camera.Node.Position, aim, hoop));
         }
+    }
+
+    [Fact]
+    public void The_bar_asks_for_the_shot_only_once_the_ring_shows_clear_of_the_dial()
+    {
+        using var game = WonStep(Court());
+        var finale = Events.eventLevelEndController;
+        var (bar, hoop) = (finale.dunkDynamicBar, finale.dunkController.pot);
+        game.Until(() => bar.Node.IsActive, 30);
+
+        // The camera is still swinging round to the court: the dial is up, and the ring lies behind it for a while.
+        var frames = 0;
+        for (; !game.CanTap("Dunk"); frames++)
+        {
+            Assert.InRange(frames, 0, 10 * Time.FramesPerSecond);
+            Assert.DoesNotContain("TAP TO DUNK!", game.Texts);
+            game.Step();
+        }
+        Assert.True(frames > Time.FramesPerSecond / 2, $"the bar took a tap after {frames} frames");
+
+        // The dial is the upper half of its square.
+        var ring = Camera.Main!.WorldToScreen(hoop.ToWorld(new Vector3(0, 3.9f, -1.85f)));
+        var (min, max) = Frame.Of(bar.dial!.Node).Bounds;
+        min.Y = (min.Y + max.Y) / 2;
+        Assert.False(
+            Vector2.LessThanOrEqualAll(min, ring) && Vector2.LessThanOrEqualAll(ring, max),
+            "the ring is behind the dial"
+        );
+        Assert.True(Vector2.LessThanOrEqualAll(Vector2.Zero, ring) && Vector2.LessThanOrEqualAll(ring, Screen.Size));
+        Assert.Contains("TAP TO DUNK!", game.Texts);
+    }
+
+    [Fact]
+    public void No_two_faces_of_the_court_in_different_colours_lie_in_one_plane_over_each_other()
+    {
+        using var game = Harness.Start(Court());
+        var court = Events.eventLevelEndController.dunkController.Node;
+        foreach (var renderer in court.FindAll<MeshRenderer>(includeHidden: true))
+        {
+            var faces = UpwardFaces(renderer.Mesh);
+            for (var i = 0; i < faces.Count; i++)
+            for (var j = i + 1; j < faces.Count; j++)
+            {
+                var (a, b) = (faces[i], faces[j]);
+                var overlap = Vector2.Min(a.Max, b.Max) - Vector2.Max(a.Min, b.Min);
+                Assert.False(
+                    a.Color != b.Color
+                        && MathF.Abs(a.Height - b.Height) < 0.005f
+                        && overlap.X > 0.01f
+                        && overlap.Y > 0.01f,
+                    $"{renderer.Node.Path}: two tops at {a.Height} fight over the same pixels"
+                );
+            }
+        }
+    }
+
+    /// <summary>The triangles of a mesh that face straight up: their height, colour and extent on the ground.</summary>
+    static List<(float Height, Color Color, Vector2 Min, Vector2 Max)> UpwardFaces(Mesh mesh)
+    {
+        var faces = new List<(float, Color, Vector2, Vector2)>();
+        for (var i = 0; i < mesh.Indices.Length; i += 3)
+        {
+            var (a, b, c) = (
+                mesh.Vertices[mesh.Indices[i]],
+                mesh.Vertices[mesh.Indices[i + 1]],
+                mesh.Vertices[mesh.Indices[i + 2]]
+            );
+            var normal = Vector3.Normalize(Vector3.Cross(b.Position - a.Position, c.Position - a.Position));
+            if (normal.Y < 0.999f)
+                continue;
+            Vector2 Flat(Vertex v) => new(v.Position.X, v.Position.Z);
+            faces.Add(
+                (
+                    a.Position.Y,
+                    a.Color,
+                    Vector2.Min(Flat(a), Vector2.Min(Flat(b), Flat(c))),
+                    Vector2.Max(Flat(a), Vector2.Max(Flat(b), Flat(c)))
+                )
+            );
+        }
+        return faces;
     }
 
     /// <summary>The path of an opaque object that a solid surface of it crosses between the eye and a point.</summary>
@@ -228,6 +315,25 @@ public class BasketballTests
 
         game.Until(() => game.CanTap(scores ? "Get" : "SecondChanceAd"), 20);
         Assert.Equal(scores ? 1 : 0, Events.GetActiveLevel());
+    }
+
+    [Fact]
+    public void On_the_event_s_strip_a_step_won_reads_apart_from_the_one_played_and_the_ones_to_come()
+    {
+        using var game = Harness.Start(Court("103*103*103"));
+        Assert.True(new Autopilot(game).EnterEvent());
+        Prefs.SetInt("levelInd_event_basketball", 1);
+        GameManager.Instance.LoadScene();
+        game.Step(3);
+
+        var strip = Scene.FindAll<EventLevelFunnelController>(includeHidden: true)[0];
+        strip.OpenLevelFunnel();
+        var (won, played, next) = (strip.levelImages[0], strip.levelImages[1], strip.levelImages[2]);
+        Assert.All([won, played, next], step => Assert.True(step.Node.IsActive));
+        Assert.Equal(strip.activeLevelSprite, played.Picture);
+        Assert.Equal(strip.normalLevelSprite, next.Picture);
+        Assert.NotEqual(next.Picture, won.Picture);
+        Assert.NotEqual(played.Picture, won.Picture);
     }
 
     [Fact]

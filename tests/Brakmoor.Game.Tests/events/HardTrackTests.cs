@@ -25,10 +25,14 @@ public class HardTrackTests
         using var game = Harness.Start(HardTrack(levelCounter: 9, hardIndex: 2));
         game.Tap("SelectHard").Step(3);
         Assert.Equal((true, 2), (DifficultLevelStates.IsDifficultLevel, GameManager.Instance.activeLevel));
+        // The hard track counts from 1: its caption says whose number it is, in the lobby and on the road.
+        Assert.Equal("Hard Level 3", GameManager.Instance.textLevelCounter.Text);
         Assert.Contains("LEVEL 3", game.Tap("HardMode").Texts);
         game.Tap("Close");
 
-        game.Tap("Start").PlayToEnd();
+        game.Tap("Start");
+        Assert.Equal("Hard Level 3", GameManager.Instance.textLevelCounter.Text);
+        game.PlayToEnd();
 
         Assert.True(LevelController.instance.isSuccess);
         Assert.Equal(
@@ -46,7 +50,7 @@ public class HardTrackTests
             game.Journal().Replace(DifficultLevelEventSender.DifficultLevelCompleted, "")
         );
         game.Tap("Get").Step(3);
-        Assert.Equal(9, GameManager.Instance.activeLevel);
+        Assert.Equal((9, "Level 10"), (GameManager.Instance.activeLevel, GameManager.Instance.textLevelCounter.Text));
     }
 
     [Theory]

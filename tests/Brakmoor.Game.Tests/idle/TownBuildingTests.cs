@@ -36,6 +36,35 @@ public class TownBuildingTests
     }
 
     [Fact]
+    public void Under_the_quests_panel_the_avatar_stands_still_and_pays_nothing_into_the_slot_it_stands_in()
+    {
+        using var game = WithBarrack(60);
+        var avatar = IdlePlayerController.Instance.Node;
+        game.Stand(Barrack.moneySlot);
+        game.Until(() => Barrack.slot.proggression > 0, 5);
+
+        game.Tap("Quests").Wait(0.5f);
+        var (paid, carried) = (Barrack.slot.proggression, Carried);
+        game.Wait(3);
+        Assert.Equal((paid, carried), (Barrack.slot.proggression, Carried));
+
+        game.Tap("Close").Wait(1);
+        Assert.True(Barrack.slot.proggression > paid, "the slot takes medals again once the panel is closed");
+
+        // A quest done while the finger holds the stick pops the panel up over a walk under way.
+        var stick = Screen.Size * new Vector2(0.5f, 0.42f);
+        game.Press(stick).MoveTo(stick + new Vector2(120, 0)).Wait(0.3f);
+        ControllerMissionUI.Instance!.MissionPanelPopUp();
+        game.Wait(0.3f);
+        var at = avatar.Position;
+        game.Wait(1);
+        Assert.True(Vector3.Distance(at, avatar.Position) < 0.01f, "the avatar walked on under the panel");
+        game.Release().Tap("Close").Press(stick).MoveTo(stick + new Vector2(120, 0)).Wait(0.5f);
+        Assert.True(Vector3.Distance(at, avatar.Position) > 1, "the avatar walks again once the panel is closed");
+        game.Release();
+    }
+
+    [Fact]
     public void A_construction_left_with_under_a_second_to_go_ends_by_itself_at_the_next_visit()
     {
         using var game = WithBarrack(50);

@@ -50,9 +50,11 @@ public class TownEntryTests
         var pilot = new TownPilot(game).CollectMedals();
         Assert.Equal(10, Carried);
 
-        // The barrack stands where the bush was, and its square is under the avatar's feet: all 15 medals go in.
+        // The barrack stands where the bush was, and its square is under the avatar's feet: all 15 medals go in, once
+        // the quests that the bush's clearing pops up are closed.
         pilot.ClearBush(IdleBuildingType.Barrack);
         var barrack = TownPilot.Building(IdleBuildingType.Barrack);
+        game.Until(() => game.CanTap("Close"), 6).Tap("Close");
         game.Until(() => barrack.slot.proggression == 15, 6);
         Assert.Equal(("0", 1), (Prefs.GetString("CleanedBushes"), Prefs.GetInt("CompletedTutorial1")));
         Assert.Equal("15/50", barrack.slot.progressionText.Text);

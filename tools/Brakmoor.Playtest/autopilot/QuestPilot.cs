@@ -178,7 +178,9 @@ public sealed class QuestPilot(Harness game)
     {
         if (Town.FindInChildren<IdleChestController>() is { Node.IsActive: true } chest && chest.IsChestActive)
         {
-            walker.WalkTo(Local(chest.Node) + new Vector3(0, 0, -5)).Stand(2.5f);
+            walker
+                .WalkTo(Local(chest.Node) + new Vector3(0, 0, -5))
+                .StandUntil(() => game.CanTap("CloseAd") || game.CanTap("Claim"), 2.5f);
             if (game.TryUntil(() => game.CanTap("CloseAd"), 3))
                 game.WatchAd();
             if (game.TryUntil(() => game.CanTap("Claim"), 5))

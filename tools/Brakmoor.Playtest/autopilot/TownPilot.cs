@@ -96,22 +96,21 @@ public sealed class TownPilot(Harness game)
         var building = Building(type);
         WalkTo(PadOf(building.moneySlot));
         var slot = building.slot;
-        game.TryUntil(
+        return StandUntil(
             () =>
                 building.IsUnderConstruction
                 || !building.CanTakeMedals
                 || (Avatar.stackController.itemAmount == 0 && !slot.IsSlotProgressionComplete),
             seconds
         );
-        return this;
     }
 
     /// <summary>Stands on the skip square of a building under construction and sits through its ad.</summary>
     public TownPilot SkipConstruction(IdleBuildingType type)
     {
         var building = Building(type);
-        WalkTo(PadOf(building.rewardedSlot));
-        game.Until(() => game.CanTap("CloseAd"), 8).WatchAd();
+        WalkTo(PadOf(building.rewardedSlot)).StandUntil(() => game.CanTap("CloseAd"), 8);
+        game.Until(() => game.CanTap("CloseAd"), 1).WatchAd();
         game.Until(() => !building.IsUnderConstruction, 5);
         return this;
     }
@@ -121,10 +120,24 @@ public sealed class TownPilot(Harness game)
         var building = Building(type);
         var slot = building.fixInvadeSlot.Get<InvasionFixSlot>();
         WalkTo(PadOf(building.fixInvadeSlot));
-        game.TryUntil(
+        return StandUntil(
             () => !building.isInvaded || (Avatar.stackController.itemAmount == 0 && !slot.IsSlotProgressionComplete),
             seconds
         );
+    }
+
+    /// <summary>
+    /// Stands where it is until something is done. A quest done meanwhile pops its panel up over the town, and no
+    /// square takes a medal under it: the panel is closed, as a player would.
+    /// </summary>
+    public TownPilot StandUntil(Func<bool> isDone, float seconds)
+    {
+        const float Look = 0.5f;
+        for (var left = seconds; left > 0 && !isDone(); left -= Look)
+        {
+            Dismiss();
+            game.TryUntil(isDone, Look);
+        }
         return this;
     }
 

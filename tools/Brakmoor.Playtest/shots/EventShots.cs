@@ -72,9 +72,13 @@ sealed class EventShots : IShotSet
         new Autopilot(game).RunToEnd();
         game.Wait(1.6f);
         shoot("event-basketball-merge");
+        var bar = Scene.FindAll<DunkDynamicBar>(includeHidden: true)[0];
+        game.Until(() => bar.Node.IsActive, 20).Wait(0.3f);
+        shoot("event-basketball-bar-waiting");
         game.Until(() => game.CanTap("Dunk"), 20).Wait(0.6f);
         shoot("event-basketball-bar");
-        game.Tap("Dunk").Wait(0.9f);
+        new Autopilot(game).TakeTheShot();
+        game.Wait(0.9f);
         shoot("event-basketball-run-up");
         game.Wait(1.1f);
         shoot("event-basketball-shot");
@@ -89,7 +93,11 @@ sealed class EventShots : IShotSet
         game.Until(() => game.CanTap("SecondChanceAd"), 20).Wait(1.6f);
         shoot("event-basketball-second-chance");
         game.Tap("SecondChanceAd").WatchAd();
+        game.Until(() => game.CanTap("Dunk"), 20).Wait(0.6f);
+        shoot("event-basketball-second-chance-bar");
         pilot.TakeTheShot();
+        game.Wait(2);
+        shoot("event-basketball-second-chance-dunk");
         game.Until(() => game.CanTap("ClaimPrize"), 20).Wait(0.8f);
         shoot("event-basketball-prize");
     }

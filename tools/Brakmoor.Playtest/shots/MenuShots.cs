@@ -68,6 +68,8 @@ sealed class MenuShots : IShotSet
         shoot("chest-key-collected");
         game.PlayToEnd().Wait(0.5f);
         shoot("chest-closed");
+        // The best prize in the fifth chest, so that the sixth shows what it holds on its own card.
+        ChestSystemController.Instance!.randBestPrizeIndex = 4;
         game.Tap("Chest").Tap("Chest").Tap("Chest").Wait(0.5f);
         shoot("chest-out-of-keys");
         game.Tap("MoreKeys").WatchAd();
@@ -75,6 +77,14 @@ sealed class MenuShots : IShotSet
             game.Tap("Chest");
         game.Wait(0.5f);
         shoot("chest-best-prize");
+
+        // What the sixth chest held, on its card, in the second before the level's outcome.
+        var chests = ChestSystemController.Instance!;
+        game.Tap("Claim");
+        while (chests.totalPrizeCounter < ChestSystemController.ChestCount)
+            game.Tap("Chest");
+        game.Wait(0.4f);
+        shoot("chest-sixth");
     }
 
     static void Colors(Setup setup, Action<string> shoot)

@@ -94,6 +94,8 @@ sealed class TownShots : IShotSet
         pilot.WalkTo(new(-62.5f, 0, 178));
         game.Wait(2.5f);
         shoot("town-axe");
+        pilot.Dismiss().WalkTo(new(-103, 0, 176)).Stand(1.5f);
+        shoot("town-west-edge");
     }
 
     static void Work(Setup setup, Action<string> shoot)

@@ -54,7 +54,11 @@ public static class EventIcons
         (Circle(-0.24f, 0.12f, 0.1f).Plus(Circle(0.24f, 0.12f, 0.1f)), Foe)
     );
 
-    /// <summary>A ring of steps, for the funnel strip: the step being played is gold.</summary>
+    /// <summary>A ring of steps, for the funnel strip: the step being played is gold, the steps won are green and ticked.</summary>
     public static readonly Icon Step = new((Circle(0, 0, 0.8f), Cream), (Circle(0, 0, 0.56f), Stone));
     public static readonly Icon CurrentStep = new((Circle(0, 0, 0.86f), Gold), (Draw.Star(0, 0, 0.56f), White));
+    public static readonly Icon WonStep = new(
+        (Circle(0, 0, 0.86f), Helpful),
+        (Line(0.17f, -0.36f, 0.02f, -0.1f, -0.26f).Plus(Line(0.17f, -0.1f, -0.26f, 0.4f, 0.3f)), White)
+    );
 }

@@ -227,6 +227,7 @@ public sealed class EventScreens
                 levelTexts = [.. texts],
                 activeLevelSprite = EventIcons.CurrentStep,
                 normalLevelSprite = EventIcons.Step,
+                wonLevelSprite = EventIcons.WonStep,
                 stripParent = strip,
                 track = track,
                 spacing = StepSpacing,
@@ -243,12 +244,22 @@ public sealed class EventScreens
 
         // High on the screen, over the empty sky, where it hides neither the player nor the hoop.
         var gauge = node.Area("Gauge", At.Top(0, -560, 2 * Radius, 2 * Radius));
+        var dial = gauge.Add(new Group { BlocksInput = false });
         gauge.Picture(Gauge, At.Fill());
         var needle = gauge.Area("Needle", At.Center(0, 0, 10, 10));
         needle.Patch(Ink, At.Bottom(0, Radius * 0.45f, 30, Radius * 0.9f), 15).Outlined(4, White);
         gauge.Patch(White, At.Center(0, 0, 64, 64), 32).Outlined();
-        node.Text("TAP TO DUNK!", 84, At.Bottom(0, Hud.BannerHeight + 120, 900, 110), Warning).Node.Pulses();
-        var bar = node.Add(new DunkDynamicBar { indicator = needle, claimButton = tap });
+        var prompt = node.Text("TAP TO DUNK!", 84, At.Bottom(0, Hud.BannerHeight + 120, 900, 110), Warning)
+            .Node.Pulses();
+        var bar = node.Add(
+            new DunkDynamicBar
+            {
+                indicator = needle,
+                claimButton = tap,
+                dial = dial,
+                prompt = prompt,
+            }
+        );
         tap.Does(bar.OnClickScreen);
         return bar;
     }

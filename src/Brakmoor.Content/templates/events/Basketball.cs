@@ -15,9 +15,12 @@ public static class Basketball
         Paintwork = Color.Hex(0xC8553D),
         Seats = Color.Hex(0x2E3A66);
 
-    /// <summary>Faces +z; its far end, with the hoop, lies along +z.</summary>
+    /// <summary>
+    /// Faces +z; its far end, with the hoop, lies along +z. The dark rim stands a little lower than the boards: two
+    /// tops at one height would fight over every pixel of the court in stripes.
+    /// </summary>
     static readonly Mesh Floor = new Shape(12)
-        .Box(Maple.Darker(0.3f), new(0, -0.3f, CourtLength / 2), new(CourtWidth + 1.2f, 0.6f, CourtLength + 1.2f))
+        .Box(Maple.Darker(0.3f), new(0, -0.33f, CourtLength / 2), new(CourtWidth + 1.2f, 0.6f, CourtLength + 1.2f))
         .Box(Maple, new(0, -0.05f, CourtLength / 2), new(CourtWidth, 0.1f, CourtLength))
         .Box(Paintwork, new(0, 0.01f, CourtLength - 3.2f), new(4.8f, 0.02f, 6.4f))
         .Ring(White, new(0, 0.03f, CourtLength / 2), 2.2f, 0.12f, sides: 28)
@@ -27,6 +30,10 @@ public static class Basketball
             (s, x) => s.Box(White, new(x * CourtWidth / 2, 0.03f, CourtLength / 2), new(0.16f, 0.02f, CourtLength))
         );
 
+    /// <summary>The middle of the ring, in the hoop's own space, and the point on the hoop that marks it.</summary>
+    public static readonly Vector3 RingCenter = new(0, 3.9f, -1.85f);
+    public const string RingName = "Ring";
+
     static readonly Mesh Hoop = new Shape(14)
         .Box(Steel, new(0, 0, 0), new(1.6f, 0.3f, 1.6f))
         .Rod(Steel, new(0, 0, 0), new(0, 4.6f, 0), 0.16f)
@@ -34,7 +41,7 @@ public static class Basketball
         .Box(White, new(0, 4.6f, -1.25f), new(2.6f, 1.7f, 0.12f), 0.06f)
         .Box(Foe, new(0, 4.35f, -1.32f), new(0.9f, 0.7f, 0.04f))
         .Box(White, new(0, 4.35f, -1.34f), new(0.7f, 0.5f, 0.04f))
-        .Ring(Orange, new(0, 3.9f, -1.85f), 0.48f, 0.06f, sides: 20)
+        .Ring(Orange, RingCenter, 0.48f, 0.06f, sides: 20)
         .Around(8, s => s.Rod(White, new(0, 3.88f, -1.45f), new(0, 3.25f, -1.6f), 0.025f, sides: 4));
 
     static readonly Color[] FanColors = [Foe, Warning, Friend, Cream];
@@ -222,6 +229,7 @@ public static class Basketball
 
         var pot = court.AddChild("Hoop", new(0, 0, CourtLength - 0.8f)).Hidden();
         pot.Model(Hoop);
+        pot.AddChild(RingName, RingCenter);
         pot.Shadow(1.4f);
         var light = court.AddChild("Spotlight", new(0, 0, CourtLength - 3.2f)).Hidden();
         light.Model(Spotlight, material: Props.Decal);

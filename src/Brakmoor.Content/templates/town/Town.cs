@@ -53,6 +53,12 @@ public sealed partial class Town
     ];
     static readonly Color[] BridgeByMap = [Wood, Wood, Wood.Lighter(0.1f), DarkWood, Stone];
 
+    /// <summary>
+    /// The grass, the river and its shore reach far past the walls on either side, so that the camera, which follows
+    /// the avatar up to a wall, sees land and water to the edge of the screen and never the sky under the map.
+    /// </summary>
+    const float GroundWidth = 700;
+
     Town(IdleAreaController root)
     {
         Root = new Node("IdleArea").Hidden();
@@ -64,7 +70,7 @@ public sealed partial class Town
                 upgraderBuildings = [],
             }
         );
-        Map.groundRenderer.Node.LocalScale = new(260, 1, 300);
+        Map.groundRenderer.Node.LocalScale = new(GroundWidth, 1, 300);
         Pool = Root.AddChild("Pool").Add(new IdlePoolController { medalTemplate = Medal, tagTemplate = Token });
         Scenery();
         Canvas = new TownScreens(Root);
@@ -154,10 +160,10 @@ public sealed partial class Town
         foreach (var z in (float[])[176, 223, 255, 293])
             scenery.Model(TownModels.PathTile, new(0, 0, z), name: "Path").Node.LocalScale = new(170, 1, 7);
         var river = scenery.Model(TownModels.Ground, new(0, 0.04f, 125), new Material(TownModels.Water), "River");
-        river.Node.LocalScale = new(260, 1, 46);
+        river.Node.LocalScale = new(GroundWidth, 1, 46);
         scenery
             .Model(TownModels.Ground, new(0, 0.02f, 96), new Material(TownModels.DarkGrass), "Shore")
-            .Node.LocalScale = new(260, 1, 20);
+            .Node.LocalScale = new(GroundWidth, 1, 20);
 
         for (var i = 0; i < 13; i++)
         {

@@ -18,6 +18,6 @@ public sealed partial class GameManager
 
         activeLevel = options.CustomLevelValue - 1;
         if (textLevelCounter.Text != "")
-            textLevelCounter.Text = $"Level {DisplayedLevel}";
+            textLevelCounter.Text = LevelCaption;
     }
 }

@@ -19,7 +19,7 @@ public sealed partial class GameManager
 
         if (CustomEventController.isPlayingEventLevel)
             CloseLevelParent();
-        textLevelCounter.Text = BonusLevelController.isPlayingBonusLevel ? "Bonus Level" : $"Level {DisplayedLevel}";
+        textLevelCounter.Text = LevelCaption;
         VessaGamesManager.Vibrate(VibrateTypes.Rigid);
         Report(EventTypes.Start);
 

@@ -38,6 +38,15 @@ public sealed partial class GameManager : Component
 
     public int DisplayedLevel => activeLevel + 1;
 
+    /// <summary>
+    /// The level's caption. A hard level counts on the hard track, from 1, and says so, or its number would read as
+    /// if the campaign had started again.
+    /// </summary>
+    public string LevelCaption =>
+        BonusLevelController.isPlayingBonusLevel ? "Bonus Level"
+        : DifficultLevelSettings.IsOnHardTrack ? $"Hard Level {DisplayedLevel}"
+        : $"Level {DisplayedLevel}";
+
     static RemoteConfigManager Remote => RemoteConfigManager.Instance;
 
     /// <summary>The only way to the next level: the whole game scene is built anew, whatever the index.</summary>

@@ -29,6 +29,9 @@ public sealed class BasketballPlayerController : Component
         startScale,
         ballStartPos,
         ballStartRot;
+
+    /// <summary>The ball leaves the hand with its size in the world as its own, and takes its own back with it.</summary>
+    public Vector3 ballStartScale;
     public bool _isWin;
     public Node? ballParent;
 
@@ -45,7 +48,12 @@ public sealed class BasketballPlayerController : Component
     {
         var ball = ballRigidbody.Node;
         (ballParent, startPos, startScale) = (ball.Parent, Node.Position, Node.LocalScale);
-        (ballStartRot, ballStartPos, _isWin) = (ball.LocalEuler, ball.LocalPosition, isWin);
+        (ballStartRot, ballStartPos, ballStartScale, _isWin) = (
+            ball.LocalEuler,
+            ball.LocalPosition,
+            ball.LocalScale,
+            isWin
+        );
 
         Node.KillTweens();
         animator.SetBool(runAnim, true);
@@ -57,7 +65,7 @@ public sealed class BasketballPlayerController : Component
     {
         var ball = ballRigidbody.Node;
         ball.SetParent(ballParent, keepWorld: false);
-        (ball.LocalPosition, ball.LocalEuler) = (ballStartPos, ballStartRot);
+        (ball.LocalPosition, ball.LocalEuler, ball.LocalScale) = (ballStartPos, ballStartRot, ballStartScale);
         ballRigidbody.Velocity = Vector3.Zero;
         ballRigidbody.Freeze();
         Node.LocalScale = startScale;

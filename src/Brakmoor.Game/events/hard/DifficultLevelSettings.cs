@@ -7,7 +7,7 @@ public static class DifficultLevelSettings
 
     static float[]? _difficultySettings;
 
-    static bool IsOnHardTrack =>
+    public static bool IsOnHardTrack =>
         RemoteConfigManager.Instance.isDifficultLevelActive && DifficultLevelStates.IsDifficultLevel;
 
     public static int GetDifficultLevelIndex(int activeLevel) =>

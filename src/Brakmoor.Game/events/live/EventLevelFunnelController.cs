@@ -7,6 +7,9 @@ public sealed class EventLevelFunnelController : Component
     public required Label[] levelTexts;
     public required Picture activeLevelSprite,
         normalLevelSprite;
+
+    /// <summary>A step already won, so that it reads apart from the steps still to come.</summary>
+    public Picture? wonLevelSprite;
     public required Node stripParent;
 
     /// <summary>The distance between two steps, which are centred under the caption.</summary>
@@ -40,6 +43,8 @@ public sealed class EventLevelFunnelController : Component
         if (track is not null)
             track.Size = track.Size with { X = spacing * Math.Max(steps - 1, 0) };
         var current = Prefs.GetInt(EventKeys.Step(data.eventName));
+        for (var k = 0; k < Math.Min(current, steps); k++)
+            levelImages[k].Picture = wonLevelSprite ?? normalLevelSprite;
         if (current >= 0 && current < steps)
             levelImages[current].Picture = activeLevelSprite;
         stripParent.SetActive(true);

@@ -48,6 +48,26 @@ public sealed partial class IdlePlayerController : Component
         return item;
     }
 
+    /// <summary>
+    /// Held while a panel that must be closed covers the town: the avatar stands, and gives nothing to the slots it
+    /// stands in, so that nothing is spent where the player cannot see it.
+    /// </summary>
+    public bool IsHeld { get; private set; }
+
+    /// <summary>The avatar of this scene is held: no square it stands in does anything.</summary>
+    public static bool IsAvatarHeld => IsPresent && Instance.IsHeld;
+
+    /// <summary>Holds the avatar of this scene, when there is one, or lets it go.</summary>
+    public static void Hold(bool isHeld)
+    {
+        if (!IsPresent)
+            return;
+        // The stick stays where it is, under the panel; only the walk stops.
+        Instance.IsHeld = isHeld;
+        if (isHeld)
+            Instance.movement.Freeze();
+    }
+
     public void SetJoystickMovement(bool isEnabled)
     {
         movement.Enabled = isEnabled;

@@ -29,7 +29,7 @@ public sealed class JoystickMovement : Component
 
     protected override void OnPhysicsStep()
     {
-        if (Stick is not { } stick)
+        if (Stick is not { } stick || player.IsHeld)
             return;
 
         // The stick reports presses as a direction that is not zero; a release brings it back to zero.

@@ -74,7 +74,12 @@ public sealed class CurrencyConverter : Component
 
     protected override void OnContactStay(Collider other)
     {
-        if (other.Tag == Tags.Player && IdlePlayerController.IsPresent && !Avatar.stackController.IsEmpty())
+        if (
+            other.Tag == Tags.Player
+            && IdlePlayerController.IsPresent
+            && !IdlePlayerController.IsAvatarHeld
+            && !Avatar.stackController.IsEmpty()
+        )
             OnDroppingCurrency();
     }
 

@@ -41,7 +41,7 @@ public class LevelEndIdleMoneySlot : LevelEndIdleSlot
 
     public override void OnPlayerStay()
     {
-        if (!IsTaking || !IdlePlayerController.IsPresent)
+        if (!IsTaking || !IdlePlayerController.IsPresent || IdlePlayerController.IsAvatarHeld)
             return;
 
         if (IsFastTransfer && currentTransferWaitDuration < WaitBeforeMedalTransferDuration)

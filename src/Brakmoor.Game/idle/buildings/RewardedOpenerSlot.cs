@@ -25,7 +25,7 @@ public sealed class RewardedOpenerSlot : Component
 
     protected override void OnContactStay(Collider other)
     {
-        if (other.Tag != Tags.Player || hasRewardedShown)
+        if (other.Tag != Tags.Player || hasRewardedShown || IdlePlayerController.IsAvatarHeld)
             return;
 
         if (!DwellFill.Stand(fillImage, ref startTime, fillTime))

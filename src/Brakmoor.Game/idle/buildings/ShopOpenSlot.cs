@@ -26,7 +26,7 @@ public sealed class ShopOpenSlot : Component
 
     protected override void OnContactStay(Collider other)
     {
-        if (other.Tag != Tags.Player || isShopOpen)
+        if (other.Tag != Tags.Player || isShopOpen || IdlePlayerController.IsAvatarHeld)
             return;
 
         if (!DwellFill.Stand(fillImage, ref startTime, fillTime))

@@ -139,7 +139,7 @@ public sealed class IdleChestController : Component
 
     protected override void OnContactStay(Collider other)
     {
-        if (other.Tag != Tags.Player || _triggerCompleted)
+        if (other.Tag != Tags.Player || _triggerCompleted || IdlePlayerController.IsAvatarHeld)
             return;
         if (_isTriggered)
         {

@@ -242,6 +242,7 @@ public sealed class ControllerMissionIdlePanel : ContorllerMissionPanel
         SetBundlePrizeUI();
         IdlePhaseController.OnNextPhase += SetBundlePrizeUI;
         closeButton.Does(ClosePanel);
+        IdlePlayerController.Hold(true);
     }
 
     protected override void OnDisable()
@@ -251,5 +252,6 @@ public sealed class ControllerMissionIdlePanel : ContorllerMissionPanel
         ControllerMissionSystem.OnBundleCompleted -= SetCompletedBundleUI;
         IdlePhaseController.OnNextPhase -= SetBundlePrizeUI;
         closeButton.Clicked -= ClosePanel;
+        IdlePlayerController.Hold(false);
     }
 }

@@ -88,7 +88,9 @@ public sealed class ChestSystemController : Component
         if (totalPrizeCounter == KeysPerPanel)
             chestPanelController.SetRewardedButtons(true);
 
-        // After a best prize it is the pop-up's claim that closes the panel.
+        // Nothing is left to tap. After a best prize it is the pop-up's claim that closes the panel.
+        if (totalPrizeCounter == ChestCount)
+            chestPanelController.hint.SetActive(false);
         if (totalPrizeCounter == ChestCount && best is null)
             Run(CloseChestPanel());
     }

@@ -7,5 +7,5 @@ public sealed class UILevelText(Label levelText) : Component
         levelText.Text =
             BonusLevelController.isPlayingBonusLevel || CustomEventController.isPlayingEventLevel
                 ? ""
-                : $"Level {GameManager.Instance.DisplayedLevel}";
+                : GameManager.Instance.LevelCaption;
 }

@@ -88,6 +88,29 @@ public class ChestTests
     }
 
     [Fact]
+    public void The_sixth_chest_shows_what_it_held_for_a_second_before_the_level_s_outcome()
+    {
+        using var game = AtChests();
+        Chests.randBestPrizeIndex = 3;
+        Open(game, 3).Tap("MoreKeys").WatchAd();
+        Open(game, 1).Tap("Claim");
+        Open(game, 2);
+
+        var sixth = Scene.FindAll<ChestPrize>()[^1];
+        var amount = sixth.moneyPrizeText.Text;
+        var outcome = UIManager.Instance.panelFail;
+        for (var shown = 0f; shown < 0.9f; shown += Time.RealDelta)
+        {
+            Assert.True(IsPanelOpen && sixth.moneyPrize.IsActive, $"the chests went after {shown:0.00} s");
+            Assert.False(outcome.IsActive);
+            game.Step();
+        }
+        Assert.NotEqual("", amount);
+        Assert.DoesNotContain("Tap a chest!", game.Texts);
+        game.Until(() => !IsPanelOpen, 0.3f).Until(() => outcome.IsActive, 3);
+    }
+
+    [Fact]
     public void A_skipped_ad_gives_no_keys_and_leaves_the_way_out()
     {
         using var game = AtChests();
