@@ -124,7 +124,7 @@ public sealed class ProgramTests : IDisposable
             Assert.Equal(1, code);
             Assert.Equal(
                 "Brakmoor: Your progress since the last save is lost: the game is not allowed to write there.",
-                errors.Trim().Split('\n')[^1]
+                Assert.Single(errors.Trim().Split('\n'))
             );
         }
     }

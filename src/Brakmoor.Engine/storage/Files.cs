@@ -43,10 +43,16 @@ public static class Files
     /// Why what stands at a path cannot be a file worth reading: a folder, or an entry of no length. A named pipe or a
     /// device shows no length either, and reading one could wait for ever.
     /// </summary>
-    public static string? NotAFile(string path) =>
-        Directory.Exists(path) ? "it is a folder"
-        : new FileInfo(path) is { Exists: true, Length: 0 } ? "it is empty, or not a plain file"
-        : null;
+    public static string? NotAFile(string path)
+    {
+        // A link is judged by what it leads to: a link to a device is no file either.
+        var entry = new FileInfo(path) is { LinkTarget: not null } link
+            ? link.ResolveLinkTarget(returnFinalTarget: true) ?? link
+            : new FileInfo(path);
+        return entry is DirectoryInfo || Directory.Exists(path) ? "it is a folder"
+            : entry is FileInfo { Exists: true, Length: 0 } ? "it is empty, or not a plain file"
+            : null;
+    }
 
     /// <summary>
     /// Reads a whole file that the game was handed or finds in its folders, when it is a plain file of a sane size.

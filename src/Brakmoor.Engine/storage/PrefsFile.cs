@@ -7,8 +7,9 @@ namespace Brakmoor.Engine;
 sealed partial class PrefsFile(string path)
 {
     /// <summary>
-    /// A save that play wrote is a few kilobytes: the town built, every mode played and an hour of random play leave
-    /// one of under 8 KB. One far larger was not written by the game, and would be copied over the previous copy.
+    /// A save that play wrote is a few kilobytes: the whole town built, every mode played and twenty minutes of random
+    /// play leave one of under 8 KB. One far larger was not written by the game, and would be copied over the previous
+    /// copy.
     /// </summary>
     public const long MostBytes = 1 << 20;
 
@@ -60,7 +61,12 @@ sealed partial class PrefsFile(string path)
             foreach (var (key, value) in sections.Ints)
                 values[key] = value;
             foreach (var (key, value) in sections.Floats)
-                values[key] = value;
+                if (float.IsFinite(value))
+                    values[key] = value;
+                else
+                    Log.Warning(
+                        $"The saved \"{key}\" of {value} is left out, and reads as its default: play stores finite numbers."
+                    );
             foreach (var (key, value) in sections.Strings)
                 values[key] = value;
             return values;
