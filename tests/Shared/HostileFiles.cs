@@ -22,18 +22,19 @@ public static class HostileFiles
     }
 
     /// <summary>
-    /// Runs something that reads the path, and fails when it is still at it after some seconds: a read of a pipe that
-    /// nobody writes would wait for ever, so the pipe's other end is opened to let it go before the test fails.
+    /// Runs something that reads or writes the path, and fails when it is still at it after some seconds: opening a
+    /// pipe that nobody holds open at its other end waits for ever, so both its ends are opened to let it go before
+    /// the test fails.
     /// </summary>
     public static void Within(string path, Action read, int seconds = 20)
     {
         Exception? failure = null;
-        var reading = new Thread(() => failure = Record.Exception(read));
+        var reading = new Thread(() => failure = Record.Exception(read)) { IsBackground = true };
         reading.Start();
         if (!reading.Join(TimeSpan.FromSeconds(seconds)))
         {
             if (File.Exists(path) && new FileInfo(path).LinkTarget is null)
-                File.WriteAllText(path, "");
+                new FileStream(path, FileMode.Open, FileAccess.ReadWrite).Dispose();
             reading.Join(TimeSpan.FromSeconds(seconds));
             Assert.Fail($"Reading {path} is still going on after {seconds} s.");
         }

@@ -76,9 +76,16 @@ public sealed class BoundedFile(string path, long maxBytes) : IDisposable
     }
 
     /// <summary>Opens the file unbuffered, so that each line goes to the system in one write.</summary>
+    /// <exception cref="IOException">A pipe stands in its place, which would take lines until it is full and then hold
+    /// every write for ever. Opened for reading and writing, a pipe does not hold the opening itself.</exception>
     FileStream Open()
     {
         var opened = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.Read, 0);
+        if (!opened.CanSeek)
+        {
+            opened.Dispose();
+            throw new IOException($"{path} is not a plain file");
+        }
         if (opened.Length > 0)
         {
             opened.Position = opened.Length - 1;

@@ -129,7 +129,7 @@ public static class Utils
                 || problem is ArgumentException or InvalidOperationException or RefusedFileException
             )
         {
-            ZembraLog.LogError(tag, problem.Message);
+            ZembraLog.LogError(tag, $"{filename}: {problem.Message}");
         }
     }
 
