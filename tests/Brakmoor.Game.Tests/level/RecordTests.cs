@@ -124,6 +124,7 @@ public class RecordTests
     [InlineData("too many items", "2001 items, more than the 2000")]
     [InlineData("a far waypoint", "its road cannot be ridden")]
     [InlineData("a waypoint off the ground", "Waypoint 2 at <0, 0, -400> is off the road")]
+    [InlineData("a sliver of road", "has a scale <0, ")]
     public void A_record_that_is_no_plain_file_of_a_sane_size_or_rides_off_its_road_gives_way_to_the_built_in_level(
         string kind,
         string reason
@@ -152,6 +153,12 @@ public class RecordTests
                 break;
             case "a far waypoint":
                 File.WriteAllText(file, Changed(record => LastWaypoint(record)["x"] = JsonNode.Parse("1e39")));
+                break;
+            case "a sliver of road":
+                File.WriteAllText(
+                    file,
+                    Changed(record => Item(record, ItemIds.Ground)["transformSaveData"]!["spawnScale"]!["x"] = 0)
+                );
                 break;
             default:
                 File.WriteAllText(file, Changed(record => LastWaypoint(record)["z"] = -400));

@@ -66,6 +66,11 @@ public static class RecordBounds
         foreach (var (item, index) in (level?.levelItemDatas ?? []).Select((item, index) => (item, index)))
             if (item is { transformSaveData: { } place } && HeldPlacement(place) is { } sound && sound != place)
             {
+                // Held, a piece of road would be a sliver or turned any way: no road that a squad can ride.
+                if (item.levelItemID == ItemIds.Ground)
+                    throw new RefusedFileException(
+                        $"its road piece {index + 1} has a scale {place.spawnScale} or a turn {place.spawnRotation} that no road has"
+                    );
                 held.Add($"item {index + 1}'s scale {place.spawnScale} or turn {place.spawnRotation}");
                 item.transformSaveData = sound;
             }
