@@ -82,7 +82,10 @@ public sealed class ProgramTests : IDisposable
         File.WriteAllText(Path.Combine(folder, "file"), "");
 
         AssertRefused(new(first.DataFolder), "Another instance");
-        AssertRefused(new(Path.Combine(folder, "file", "below")), "cannot be used");
+        AssertRefused(
+            new(Path.Combine(folder, "file", "below")),
+            $"cannot be used: {Path.Combine(folder, "file")} is a file, not a folder."
+        );
     }
 
     [BrokenDiskFact(mounts: true)]
