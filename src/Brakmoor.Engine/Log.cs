@@ -27,6 +27,12 @@ public static class Log
 
     public static void Error(string message) => Write(LogLevel.Error, message);
 
+    /// <summary>
+    /// A line for the log file alone, for trouble that the player is shown in the window already, such as a save that
+    /// keeps failing while its notice is up: the console would repeat it at every try.
+    /// </summary>
+    public static void InFileOnly(LogLevel level, string message) => Write(level, message, toConsole: false);
+
     public static void Exception(Exception exception, Node? where = null)
     {
         var place = where?.Path ?? "main loop";
@@ -55,10 +61,10 @@ public static class Log
         file = null;
     }
 
-    static void Write(LogLevel level, string message)
+    static void Write(LogLevel level, string message, bool toConsole = true)
     {
         file?.AppendLine($"{Time.Clock.GetUtcNow():yyyy-MM-dd HH:mm:ss} {level} {message}");
-        if (UseConsole && level != LogLevel.Info)
+        if (toConsole && UseConsole && level != LogLevel.Info)
             Console.Error.WriteLine($"{level}: {message}");
         Written?.Invoke(level, message);
     }

@@ -82,7 +82,10 @@ public sealed class ProgramTests : IDisposable
         File.WriteAllText(Path.Combine(folder, "file"), "");
 
         AssertRefused(new(first.DataFolder), "Another instance");
-        AssertRefused(new(Path.Combine(folder, "file", "below")), "cannot be used");
+        AssertRefused(
+            new(Path.Combine(folder, "file", "below")),
+            $"cannot be used: {Path.Combine(folder, "file")} is a file, not a folder."
+        );
     }
 
     [BrokenDiskFact(mounts: true)]
@@ -124,7 +127,7 @@ public sealed class ProgramTests : IDisposable
             Assert.Equal(1, code);
             Assert.Equal(
                 "Brakmoor: Your progress since the last save is lost: the game is not allowed to write there.",
-                errors.Trim().Split('\n')[^1]
+                Assert.Single(errors.Trim().Split('\n'))
             );
         }
     }

@@ -20,7 +20,10 @@ sealed class DataFolder(string path, FileStream hold) : IDisposable
         }
         catch (Exception problem) when (Files.IsProblem(problem))
         {
-            throw new StartupException($"The data folder {path} cannot be used: {Files.Reason(problem)}.", problem);
+            throw new StartupException(
+                $"The data folder {path} cannot be used: {Files.Reason(problem, System.IO.Path.Combine(path, ".lock"))}.",
+                problem
+            );
         }
         catch (ArgumentException problem)
         {

@@ -24,6 +24,9 @@ public static class Prefs
     /// </summary>
     public static string? WriteProblem => writeProblem;
 
+    /// <summary>Whether some change is not on disk yet: it waits for its write, is being written, or failed.</summary>
+    public static bool HasUnwritten => double.IsFinite(writeAt) || writing is not null || writeProblem is not null;
+
     public static bool Has(string key) => Values.ContainsKey(key);
 
     /// <summary>Whether a change is still on its way to the disk: waiting for its write, or being written.</summary>
@@ -118,8 +121,9 @@ public static class Prefs
             return;
 
         var problem = writing.Result;
+        // The notice in the window says so, and the quit says it once more if it is still so.
         if (problem is not null && problem != writeProblem)
-            Log.Error($"The saved state could not be written, and will be tried again: {problem}");
+            Log.InFileOnly(LogLevel.Error, $"The saved state could not be written, and will be tried again: {problem}");
         else if (problem is null && writeProblem is not null)
             Log.Info("The saved state is written again.");
         if (problem is not null)

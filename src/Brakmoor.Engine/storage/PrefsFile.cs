@@ -6,6 +6,13 @@ namespace Brakmoor.Engine;
 /// <summary>The store on disk: one readable JSON file, with the previous good copy beside it.</summary>
 sealed partial class PrefsFile(string path)
 {
+    /// <summary>
+    /// A save that play wrote is a few kilobytes: the whole town built, every mode played and twenty minutes of random
+    /// play leave one of under 8 KB. One far larger was not written by the game, and would be copied over the previous
+    /// copy.
+    /// </summary>
+    public const long MostBytes = 1 << 20;
+
     readonly string previous = Path.ChangeExtension(path, ".previous.json");
 
     public Dictionary<string, object> Load()
@@ -44,27 +51,27 @@ sealed partial class PrefsFile(string path)
     {
         if (!Path.Exists(file))
             return null;
-        if (Files.NotAFile(file) is { } notAFile)
-        {
-            SetAside(file, notAFile);
-            return null;
-        }
 
         try
         {
             var sections =
-                JsonSerializer.Deserialize(File.ReadAllBytes(file), Json.Default.Sections)
+                JsonSerializer.Deserialize(Files.ReadBounded(file, MostBytes), Json.Default.Sections)
                 ?? throw new JsonException("It holds no object.");
             Dictionary<string, object> values = [];
             foreach (var (key, value) in sections.Ints)
                 values[key] = value;
             foreach (var (key, value) in sections.Floats)
-                values[key] = value;
+                if (float.IsFinite(value))
+                    values[key] = value;
+                else
+                    Log.Warning(
+                        $"The saved \"{key}\" of {value} is left out, and reads as its default: play stores finite numbers."
+                    );
             foreach (var (key, value) in sections.Strings)
                 values[key] = value;
             return values;
         }
-        catch (JsonException problem)
+        catch (Exception problem) when (problem is JsonException or RefusedFileException)
         {
             SetAside(file, problem.Message);
             return null;

@@ -56,38 +56,65 @@ public class PrefsTests
         Assert.Contains(app.Logged, line => line.Level == LogLevel.Warning && line.Message.Contains("damaged"));
     }
 
+    /// <remarks>
+    /// An oversized store is sound JSON with other values, which must not be taken up, nor copied over the previous
+    /// copy: a save far larger than play writes was not written by the game.
+    /// </remarks>
     [Theory]
-    [InlineData("pipe")]
+    [InlineData(HostileFiles.Pipe)]
+    [InlineData(HostileFiles.Device)]
     [InlineData("folder")]
-    public void A_store_that_is_not_a_file_is_set_aside_and_never_waited_on(string kind)
+    [InlineData(HostileFiles.Oversized)]
+    public void A_store_that_is_no_plain_file_of_a_sane_size_is_set_aside_and_never_waited_on(string kind)
     {
         using var app = Harness.StartEngine();
         Prefs.SetInt("gold", 1);
         app.Restart();
-        var store = Path.Combine(app.DataFolder, "prefs.json");
+        var (store, previous) = (
+            Path.Combine(app.DataFolder, "prefs.json"),
+            Path.Combine(app.DataFolder, "prefs.previous.json")
+        );
+        File.Copy(store, previous, overwrite: true);
+        var previousText = File.ReadAllText(previous);
         void PutInPlace()
         {
             File.Delete(store);
             if (kind == "folder")
                 Directory.CreateDirectory(Path.Combine(store, "inside"));
+            else if (kind == HostileFiles.Oversized)
+                File.WriteAllText(
+                    store,
+                    $$$"""{"ints": {"gold": 2}, "floats": {}, "strings": {"name": "{{{new string('x', 2 << 20)}}}"}}"""
+                );
             else
-                Process.Start("mkfifo", [store]).WaitForExit();
+                HostileFiles.Put(store, kind);
         }
 
-        Exception? failure = null;
-        var starting = new Thread(() => failure = Record.Exception(() => app.Restart(PutInPlace)));
-        starting.Start();
-        if (!starting.Join(TimeSpan.FromSeconds(30)))
-        {
-            // Opening the pipe's other end lets the stuck start go on, so that the next test finds the app closed.
-            File.WriteAllText(store, "");
-            Assert.Fail("The start waits on the pipe.");
-        }
-        Assert.Null(failure);
+        HostileFiles.Within(store, () => app.Restart(PutInPlace));
 
-        Assert.Equal(1, Prefs.GetInt("gold"));
+        Assert.Equal((1, ""), (Prefs.GetInt("gold"), Prefs.GetString("name")));
         Assert.Single(Directory.GetFileSystemEntries(app.DataFolder, "prefs.damaged*"));
         Assert.True(File.Exists(store));
+        Assert.Equal(previousText, File.ReadAllText(previous));
+    }
+
+    [Theory]
+    [InlineData("\"NaN\"")]
+    [InlineData("\"-Infinity\"")]
+    [InlineData("1e39")]
+    public void A_stored_number_beyond_what_a_float_holds_reads_as_its_default(string number)
+    {
+        using var app = Harness.StartEngine();
+        App.Quit();
+        File.WriteAllText(
+            Path.Combine(app.DataFolder, "prefs.json"),
+            $$$"""{"ints": {"gold": 3}, "floats": {"height": 2, "revenue": {{{number}}}}, "strings": {}}"""
+        );
+
+        app.Restart();
+
+        Assert.Equal((3, 2f, -1f), (Prefs.GetInt("gold"), Prefs.GetFloat("height"), Prefs.GetFloat("revenue", -1)));
+        Assert.Contains(app.Logged, line => line.Message.StartsWith("The saved \"revenue\""));
     }
 
     [BrokenDiskTheory]

@@ -15,21 +15,26 @@ public class BoundsTests
                 (Keys.UpgradeLevel(Upgrades.Manpower), 200_000),
                 (Keys.UpgradeLevel(Upgrades.Boss), 5000),
                 (Keys.GoldCounter, -500),
+                (Keys.TotalMedal, -5),
                 (Keys.LevelCounter, int.MaxValue)
             )
             .Step(3);
 
         Assert.Equal((Upgrades.MostManpower + 7, 7), (Squad.charList.Count, Squad.bossCharList.Count));
-        Assert.Equal((0, SavedCounts.MostLevels), (Prefs.GetInt(Keys.GoldCounter), Prefs.GetInt(Keys.LevelCounter)));
+        Assert.Equal(
+            (0, 0, SavedCounts.MostLevels),
+            (Prefs.GetInt(Keys.GoldCounter), Prefs.GetInt(Keys.TotalMedal), Prefs.GetInt(Keys.LevelCounter))
+        );
+        Assert.DoesNotContain("-5", game.Texts);
         Assert.Contains($"Level {SavedCounts.MostLevels + 1}", game.Texts);
         Assert.Contains(
             game.Logged,
             line => line.Message.StartsWith("The saved \"upgrade0_level\" of 200000 is held at 30")
         );
-        Assert.Equal(4, Held(game));
+        Assert.Equal(5, Held(game));
 
         game.Restart().Loaded();
-        Assert.Equal(4, Held(game));
+        Assert.Equal(5, Held(game));
     }
 
     [Fact]

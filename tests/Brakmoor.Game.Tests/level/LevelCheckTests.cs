@@ -37,20 +37,27 @@ public class LevelCheckTests
 
     [Theory]
     [InlineData("sound", null)]
-    [InlineData("unfinished turn", "anchors")]
+    [InlineData("unfinished turn", "waypoints: it needs one at the start, two at each turn")]
     [InlineData("unknown item", "item id 99 is unknown")]
-    [InlineData("no finish", "one finish")]
+    [InlineData("no finish", "The road has no finish")]
     [InlineData("lost spawner", "want 2 spawners")]
     [InlineData("gate in the air", "item 10 at")]
     [InlineData("pickup in the mist", "item 18 at")]
-    [InlineData("missing ground", "no ground under the road")]
+    [InlineData("missing ground", "is off the road")]
     public void The_level_check_names_what_makes_a_record_unplayable(string fault, string? problem)
     {
         var level = Turning();
         Faults[fault](level);
         using var game = Harness.StartOn(level, Plain);
 
-        var problems = RecordCheck.Problems(1, GameLevelManager.instance.Levels.Load(1), LevelItems.Table);
+        // A record whose road cannot be ridden is set aside by the game itself, which plays the built-in level.
+        var problems = RecordCheck
+            .Problems(1, GameLevelManager.instance.Levels.Load(1), LevelItems.Table)
+            .Concat(
+                game.Logged.Select(line => line.Message)
+                    .Where(line => line.StartsWith("GameData/Levels/Level 1 cannot be read"))
+            )
+            .ToList();
 
         if (problem is null)
             Assert.Empty(problems);

@@ -48,7 +48,7 @@ public sealed class ConfigurationTests : IDisposable
     [Theory]
     [InlineData("{\n  \"a\": oops\n}", "line 2, column 8")]
     [InlineData("[1]", "line 1")]
-    [InlineData("", "line 1")]
+    [InlineData("", "it is empty")]
     [InlineData("""{"a":1,"a":2}""", "'a'")]
     [InlineData("""{"a":"\ud800"}""", "not a valid JSON object")]
     [InlineData(null, "no such file")]
@@ -61,6 +61,45 @@ public sealed class ConfigurationTests : IDisposable
         Assert.StartsWith(file, message);
         Assert.Contains(place, message);
         Assert.DoesNotContain('\n', message);
+    }
+
+    /// <remarks>A device would fill the memory and a pipe hold the start for ever, before any window.</remarks>
+    [Theory]
+    [InlineData(HostileFiles.Pipe, "not a plain file")]
+    [InlineData(HostileFiles.Device, "not a plain file")]
+    [InlineData(HostileFiles.Oversized, "more than the 1 MB")]
+    public void A_remote_values_or_settings_file_that_is_no_plain_file_of_a_sane_size_is_one_line_at_once(
+        string kind,
+        string reason
+    )
+    {
+        // A file of valid JSON, but far larger than any that ships.
+        void Put(string file)
+        {
+            if (kind == HostileFiles.Oversized)
+                File.WriteAllText(file, $$"""{"a": "{{new string('x', 2 << 20)}}"}""");
+            else
+                HostileFiles.Put(file, kind);
+        }
+        void AssertRefused(string file, string[] overlays) =>
+            HostileFiles.Within(
+                file,
+                () =>
+                {
+                    var message = Assert
+                        .Throws<StartupException>(() => SdkConfiguration.Load(folder, overlays))
+                        .Message;
+                    Assert.StartsWith($"{file}: cannot be read: ", message);
+                    Assert.Contains(reason, message);
+                }
+            );
+
+        var overlay = Path.Combine(folder, "hostile.json");
+        Put(overlay);
+        AssertRefused(overlay, [overlay]);
+        var settings = Path.Combine(folder, "settings.local.json");
+        Put(settings);
+        AssertRefused(settings, []);
     }
 
     [Fact]

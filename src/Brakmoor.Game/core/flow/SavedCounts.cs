@@ -14,6 +14,7 @@ public static class SavedCounts
     [
         (Keys.LevelCounter, 0, MostLevels),
         (Keys.GoldCounter, 0, int.MaxValue),
+        (Keys.TotalMedal, 0, int.MaxValue),
         .. Enumerable
             .Range(0, Upgrades.Count)
             .Select(upgrade => (Keys.UpgradeLevel(upgrade), 1, Upgrades.Highest[upgrade])),

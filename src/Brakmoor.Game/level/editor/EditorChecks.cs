@@ -48,6 +48,10 @@ public static class EditorChecks
         var ids = level.levelItemDatas.Select(item => item.levelItemID).ToHashSet();
         if (!ids.Contains(ItemIds.Ground))
             return "The level has no ground: lay road planes first.";
+        if (level.levelItemDatas.Count > RecordBounds.MostItems)
+            return $"The level holds {level.levelItemDatas.Count} items, and a level holds at most {RecordBounds.MostItems}.";
+        if (points.Count > RecordBounds.MostWaypoints)
+            return $"The road has {points.Count} waypoints, and a road takes at most {RecordBounds.MostWaypoints}.";
         if (points.Count < 2)
             return "The road needs waypoints: one at the start, two at each turn and one at the end.";
         if (points.Count % 2 == 1)

@@ -45,7 +45,7 @@ public sealed class EditorSaveLoad : Component
         catch (Exception failure) when (Files.IsProblem(failure))
         {
             var kept = LevelLibrary.IsSaved(id) ? $" The saved Level {id} is as it was." : "";
-            Editor.Say($"Not saved: {Files.Reason(failure)}.{kept}", isWarning: true);
+            Editor.Say($"Not saved: {Files.Reason(failure, LevelLibrary.FileOf(id))}.{kept}", isWarning: true);
             return false;
         }
     }
@@ -70,7 +70,7 @@ public sealed class EditorSaveLoad : Component
 
         var kept = damage.KeptAs is { } copy
             ? $"it is kept as {copy}"
-            : "and it cannot be moved aside, so a Save will fail";
+            : "it cannot be moved aside, so a Save will fail";
         var instead = isLoaded
             ? $"Loaded the built-in Level {id} instead: {levelManager.loadedItems} items."
             : $"There is no built-in Level {id}: lay a road and save it under that number.";

@@ -85,15 +85,20 @@ public sealed class LevelLibrary(int count, Func<int, NewLevelData?> builtIn)
         string reason;
         try
         {
-            // Whatever is not a plain file is damaged too: a pipe would hold the read for ever.
-            var level = Files.NotAFile(file) is null
-                ? JsonSerializer.Deserialize<NewLevelData>(File.ReadAllBytes(file), Json)
-                : null;
-            if (level is { pathPointsData.points.Count: >= 2 } && !level.levelItemDatas.Contains(null!))
+            // Whatever is not a plain file of a sane size is damaged too: a pipe would hold the read for ever.
+            var level = RecordBounds.Parse(
+                Files.ReadBounded(file, RecordBounds.MostRecordBytes),
+                Json,
+                $"{LevelsPath}Level {id}"
+            );
+            if (level is null || level.levelItemDatas.Contains(null!))
+                reason = "it has no road, or an empty item";
+            else if (RecordBounds.RoadProblem(level) is { } problem)
+                reason = $"its road cannot be ridden: {problem}";
+            else
                 return level;
-            reason = Files.NotAFile(file) ?? "it has no road, or an empty item";
         }
-        catch (Exception problem) when (problem is JsonException || Files.IsProblem(problem))
+        catch (Exception problem) when (problem is JsonException or RefusedFileException || Files.IsProblem(problem))
         {
             reason = problem.Message;
         }

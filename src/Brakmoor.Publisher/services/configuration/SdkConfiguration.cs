@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -8,6 +9,12 @@ namespace Brakmoor.Publisher;
 public sealed record SdkConfiguration
 {
     const string EnvironmentPrefix = "BRAKMOOR_";
+
+    /// <summary>
+    /// The most that a settings file, the shipped remote values or a file laid over them may hold. The largest that
+    /// ships is the settings, at 2 KB; even a level funnel of every level a thousand times over stays far below it.
+    /// </summary>
+    public const long MostFileBytes = 1 << 20;
 
     public static readonly SdkConfiguration Empty = new();
 
@@ -106,7 +113,11 @@ public sealed record SdkConfiguration
     {
         try
         {
-            return SdkJson.ParseObject(File.ReadAllText(file));
+            return SdkJson.ParseObject(Encoding.UTF8.GetString(Files.ReadBounded(file, MostFileBytes)));
+        }
+        catch (RefusedFileException problem)
+        {
+            throw new StartupException($"{file}: cannot be read: {problem.Message}.", problem);
         }
         catch (JsonException problem)
         {

@@ -13,9 +13,12 @@ public static class SdkResources
 
         try
         {
-            return File.ReadAllText(Path.Combine(folder, "resources", name + ".json"));
+            var file = Path.Combine(folder, "resources", name + ".json");
+            return File.Exists(file)
+                ? System.Text.Encoding.UTF8.GetString(Files.ReadBounded(file, SdkConfiguration.MostFileBytes))
+                : null;
         }
-        catch (Exception problem) when (Files.IsProblem(problem))
+        catch (Exception problem) when (Files.IsProblem(problem) || problem is RefusedFileException)
         {
             return null;
         }

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Brakmoor.Publisher;
@@ -16,7 +17,10 @@ public static class Journal
 
     public static void Write(string path, object body) => WriteJson(path, SdkJson.Write(body));
 
-    /// <summary>The bodies that are still kept under a path, oldest first.</summary>
+    /// <summary>
+    /// The bodies that are still kept under a path, oldest first. A line that is not whole JSON, such as one cut short
+    /// when the game was killed in mid-write, is passed over.
+    /// </summary>
     public static List<JsonNode> Read(string path)
     {
         var start = LineStart(path);
@@ -25,10 +29,26 @@ public static class Journal
         {
             using var reader = new StreamReader(File.Open(kept, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
             while (reader.ReadLine() is { } line)
-                if (line.StartsWith(start, StringComparison.Ordinal))
-                    bodies.Add(JsonNode.Parse(line[start.Length..^1])!);
+                if (line.StartsWith(start, StringComparison.Ordinal) && Body(line) is { } body)
+                    bodies.Add(body);
         }
         return bodies;
+    }
+
+    static JsonNode? Body(string line)
+    {
+        try
+        {
+            // Taken out of its line, so that it can be put into other JSON.
+            var whole = JsonNode.Parse(line) as JsonObject;
+            var body = whole?["body"];
+            whole?.Remove("body");
+            return body;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
     }
 
     internal static void WriteEvent(string path, string name, (string Key, object? Value)[] values)

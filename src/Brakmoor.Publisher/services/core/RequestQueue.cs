@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Brakmoor.Publisher;
@@ -7,6 +8,9 @@ sealed class RequestQueue
 {
     const int Capacity = 1000;
     const double WriteIntervalSeconds = 1;
+
+    /// <summary>Far more than a full queue: its requests are reports of a few hundred bytes each.</summary>
+    const long MostFileBytes = 16 << 20;
 
     readonly Queue<Request> requests = [];
     readonly string file;
@@ -19,10 +23,13 @@ sealed class RequestQueue
         this.file = file;
         try
         {
-            foreach (var request in (File.Exists(file) ? File.ReadLines(file) : []).Select(Parse).OfType<Request>())
+            var lines = File.Exists(file)
+                ? Encoding.UTF8.GetString(Files.ReadBounded(file, MostFileBytes)).Split('\n')
+                : [];
+            foreach (var request in lines.Select(Parse).OfType<Request>())
                 Add(request);
         }
-        catch (Exception problem) when (Files.IsProblem(problem))
+        catch (Exception problem) when (Files.IsProblem(problem) || problem is RefusedFileException)
         {
             Log.Warning($"The unsent requests could not be read: {problem.Message}");
         }

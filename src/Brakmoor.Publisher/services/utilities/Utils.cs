@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
+using EngineLog = Brakmoor.Engine.Log;
 
 namespace Brakmoor.Publisher;
 
@@ -8,6 +9,9 @@ namespace Brakmoor.Publisher;
 public static class Utils
 {
     const int PreviewLength = 200;
+
+    /// <summary>The most that a small file may hold: the largest written, the recent prices, is under 2 KB.</summary>
+    const long MostFileBytes = 1 << 20;
 
     /// <summary>Now, in Unix milliseconds.</summary>
     public static long Timestamp() => Time.Clock.GetUtcNow().ToUnixTimeMilliseconds();
@@ -19,18 +23,51 @@ public static class Utils
     /// <summary>An address as it may be logged: its query can hold a token.</summary>
     public static string WithoutQuery(string url) => url.Split('?', '#')[0];
 
-    public static void SaveToFile(string filename, string text) =>
+    /// <summary>
+    /// Replaces a small file whole. A write that fails leaves the old file and no temporary one; it is logged once for
+    /// each file and reason until a write of that file succeeds, since these are written again every minute.
+    /// </summary>
+    public static void SaveToFile(string filename, string text)
+    {
+        string? problem = null;
         WithFile(
             nameof(SaveToFile),
             filename,
             path =>
             {
                 ZembraLog.Log(nameof(SaveToFile), $"filename: {filename}text: {text}path: {path}");
-                // Swapped in whole, but not flushed to the disk: this runs in mid-level, and must not stall a frame.
-                File.WriteAllText(path + ".tmp", text);
-                File.Move(path + ".tmp", path, overwrite: true);
+                try
+                {
+                    // Not flushed to the disk itself: this runs in mid-level, and must not stall a frame.
+                    Files.WriteAtomically(path, text, durable: false);
+                }
+                catch (Exception failure) when (Files.IsProblem(failure))
+                {
+                    problem = Files.Reason(failure);
+                }
             }
         );
+
+        lock (FailedWritesGate)
+        {
+            var failed = failedWrites ??= [];
+            if (problem is null)
+                failed.Remove(filename);
+            else if (failed.GetValueOrDefault(filename) != problem)
+            {
+                failed[filename] = problem;
+                EngineLog.InFileOnly(
+                    LogLevel.Error,
+                    $"<{nameof(SaveToFile)}> {filename} could not be written: {problem}"
+                );
+            }
+        }
+    }
+
+    /// <summary>The files whose last write failed, and why.</summary>
+    static Dictionary<string, string>? failedWrites;
+
+    static readonly Lock FailedWritesGate = new();
 
     public static string? ReadFromFile(string filename)
     {
@@ -42,7 +79,7 @@ public static class Utils
             path =>
             {
                 ZembraLog.Log(Tag, $"filename: {filename} path: {path}");
-                text = File.Exists(path) ? File.ReadAllText(path) : null;
+                text = File.Exists(path) ? Encoding.UTF8.GetString(Files.ReadBounded(path, MostFileBytes)) : null;
                 ZembraLog.Log(
                     Tag,
                     text is null
@@ -88,9 +125,11 @@ public static class Utils
             operation(Path.Join(App.DataPath, filename));
         }
         catch (Exception problem)
-            when (Files.IsProblem(problem) || problem is ArgumentException or InvalidOperationException)
+            when (Files.IsProblem(problem)
+                || problem is ArgumentException or InvalidOperationException or RefusedFileException
+            )
         {
-            ZembraLog.LogError(tag, problem.Message);
+            ZembraLog.LogError(tag, $"{filename}: {problem.Message}");
         }
     }
 
