@@ -59,6 +59,9 @@ public sealed class LayoutCheck
     /// <summary>Pixels of overlap that an outline or a rounding shares with a neighbour.</summary>
     const float Slack = 1.5f;
 
+    /// <summary>The share of a picture's side that its middle fills, whatever its outline.</summary>
+    const float PictureCore = 0.5f;
+
     static TextMeasure Measure => field ??= TextMeasure.Load();
 
     readonly UiPicture picture = new();
@@ -212,7 +215,11 @@ public sealed class LayoutCheck
         // A scrolled list shows part of a row at its edge on purpose, so there only the window counts, and it clips.
         if (entry.Graphic.Node.FindInParents<ScrollView>() is not null)
             return;
-        if (boxes.FirstOrDefault(box => box.Leaves(entry.Clip, Slack)) is { IsEmpty: false } out_)
+        // Wholly outside, it is not shown at all, as a line waiting to slide into its window is not.
+        if (
+            boxes.FirstOrDefault(box => box.Leaves(entry.Clip, Slack) && !box.Within(entry.Clip).IsEmpty) is
+            { IsEmpty: false } out_
+        )
             hits.Add(
                 new("off screen", entry.Graphic.Node.Path, entry.Text, out_.Pixels, null, null, entry.Clip.Pixels)
             );
@@ -283,13 +290,16 @@ public sealed class LayoutCheck
         return false;
     }
 
-    /// <summary>What a graphic paints, as an upright box: a picture is fitted as a square in the middle of its frame.</summary>
+    /// <summary>
+    /// What a graphic paints, as an upright box. A picture is fitted as a square in the middle of its frame, and only
+    /// the middle half of that square is sure to be painted.
+    /// </summary>
     static Box Drawn(Graphic graphic, Frame frame)
     {
         if (graphic is Image { Picture: not null })
         {
             var side = MathF.Min(MathF.Abs(frame.Size.X), MathF.Abs(frame.Size.Y));
-            frame = frame with { Size = new(side) };
+            frame = frame with { Size = new(side * PictureCore) };
         }
         var (min, max) = frame.Bounds;
         return new(min, max);

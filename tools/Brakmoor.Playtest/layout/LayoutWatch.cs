@@ -20,7 +20,7 @@ sealed class LayoutWatch : IDisposable
     /// <param name="everyFrame">Whether to look at each second of play, or only when asked.</param>
     public LayoutWatch(Vector2 window, bool everyFrame)
     {
-        windows = [window, Smaller(window)];
+        windows = [.. new[] { window, Smaller(window) }.Distinct()];
         this.everyFrame = everyFrame;
         Harness.AnyStepped += OnFrame;
     }
@@ -56,6 +56,23 @@ sealed class LayoutWatch : IDisposable
         List<object> rows = [.. fresh.Select(key => Row(found[key].Hit, found[key].Windows))];
         fresh.Clear();
         return rows;
+    }
+
+    /// <summary>Prints a row for each hit found since the last call, with where it was met.</summary>
+    /// <returns>How many there were.</returns>
+    public int PrintNew(object where)
+    {
+        var rows = TakeNew();
+        foreach (var row in rows)
+            Verb.Print(
+                new
+                {
+                    problem = "layout",
+                    where,
+                    hit = row,
+                }
+            );
+        return rows.Count;
     }
 
     public void Dispose() => Harness.AnyStepped -= OnFrame;

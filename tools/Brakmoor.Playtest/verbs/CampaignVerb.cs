@@ -33,6 +33,7 @@ sealed class CampaignVerb() : Verb("campaign", "Plays the levels in order from a
         if (arguments.GetValue(HandsOff) && arguments.GetValue(IsCasual))
             throw new PlaytestException("--casual steers, so it does not go with --hands-off.");
 
+        using var layout = new LayoutWatch(Brakmoor.Desktop.Window.Portrait, everyFrame: true);
         using var game = Harness.Start(setup);
         var pilot = new Autopilot(game)
         {
@@ -77,6 +78,7 @@ sealed class CampaignVerb() : Verb("campaign", "Plays the levels in order from a
                         errors = attempt.Errors,
                     }
             );
+            isSound &= layout.PrintNew(new { level, kind }) == 0;
             if (!attempt.IsSound)
             {
                 isSound = false;
