@@ -130,7 +130,8 @@ public sealed class LayoutCheck
             var (graphic, frame, look) = item;
             var clip = new Box(look.ClipMin, look.ClipMax).Within(screen);
             if (
-                look.Alpha * graphic.Color.A < VisibleAlpha
+                look.Alpha < VisibleAlpha
+                || look.Alpha * graphic.Color.A < VisibleAlpha && !graphic.BlocksInput
                 || frame.ToScreen.GetDeterminant() == 0
                 || !IsAtRest(graphic)
             )
@@ -148,12 +149,9 @@ public sealed class LayoutCheck
         }
 
         // A backdrop over the whole window puts what lies under it behind a dialog, which is not the dialog's fault.
-        var veils = shown
-            .Where(entry => entry.Graphic is Image && Contains(entry.Drawn, screen))
-            .Select(entry => entry.Index)
-            .ToList();
+        var veils = shown.Where(entry => IsVeil(entry, screen)).Select(entry => entry.Index).ToList();
         var hits = new List<LayoutHit>();
-        var labels = shown.Where(entry => entry.Graphic is Label).ToList();
+        var labels = shown.Where(entry => entry.Graphic is Label && entry.Alpha >= VisibleAlpha).ToList();
         foreach (var label in labels)
         {
             OffScreen(label, label.Lines, hits);
@@ -196,7 +194,7 @@ public sealed class LayoutCheck
                 Control.Above(button.Graphic.Node) is Button { Interactable: true } owner
                 && owner.Node == button.Graphic.Node
             )
-                Unpressable(button, owner, shown, hits);
+                Unpressable(button, owner, shown, screen, hits);
         return hits;
     }
 
@@ -225,29 +223,56 @@ public sealed class LayoutCheck
             );
     }
 
-    /// <summary>A button whose middle a tap does not reach, though nothing that is seen lies over all of it.</summary>
-    static void Unpressable(Shown button, Button owner, List<Shown> shown, List<LayoutHit> hits)
+    /// <summary>
+    /// A button whose middle a tap does not reach, or that something opaque of another control hides at its middle,
+    /// though nothing that is seen lies over all of it.
+    /// </summary>
+    static void Unpressable(Shown button, Button owner, List<Shown> shown, Box screen, List<LayoutHit> hits)
     {
         var middle = button.Item.Frame.Center;
-        if (button.Clip.Leaves(button.Clip, 0) || new Box(middle, middle).Leaves(button.Clip, 0))
-            return;
-        var reached = Input.NodeAt(middle);
-        if (Control.Above(reached) == owner || reached is not null && MayOverlap(button.Graphic.Node, reached))
+        if (new Box(middle, middle).Leaves(button.Clip, 0))
             return;
 
         // A veil or a panel over the whole button hides it, as a dialog's backdrop does: the button does not show.
-        var over = shown.LastOrDefault(entry => entry.Graphic.Node == reached && entry.Index > button.Index);
-        if (over is not null && over.Alpha >= VisibleAlpha && Contains(over.Drawn, button.Drawn))
+        bool Hides(Shown over) =>
+            over.Index > button.Index
+            && Control.Above(over.Graphic.Node) != owner
+            && over.Alpha >= VisibleAlpha
+            && Contains(over.Drawn, button.Drawn);
+        if (shown.Any(Hides))
             return;
+
+        var reached = Input.NodeAt(middle);
+
+        // A clear catcher over the whole window takes a tap anywhere on purpose, as an open list's outside does.
+        if (
+            shown.LastOrDefault(entry => entry.Graphic.Node == reached) is { } catcher
+            && Contains(catcher.Drawn, screen)
+        )
+            return;
+        var cover = shown.LastOrDefault(entry =>
+            entry.Index > button.Index
+            && Covers(entry)
+            && new Box(middle, middle).Within(entry.Drawn.Within(entry.Clip)) is var spot
+            && Vector2.LessThanOrEqualAll(spot.Min, spot.Max)
+            && Control.Above(entry.Graphic.Node) != owner
+            && !MayOverlap(button.Graphic.Node, entry.Graphic.Node)
+        );
+        var isReached =
+            Control.Above(reached) == owner || reached is not null && MayOverlap(button.Graphic.Node, reached);
+        if (isReached && cover is null)
+            return;
+
+        var other = cover?.Graphic.Node ?? reached;
         hits.Add(
             new(
                 "covered button",
                 button.Graphic.Node.Path,
                 owner.Node.FindAll<Label>().FirstOrDefault()?.Text,
                 button.Drawn.Pixels,
-                reached?.Path ?? "(nothing: the tap goes through)",
-                reached?.FindAll<Label>().FirstOrDefault()?.Text,
-                over?.Drawn.Pixels
+                other?.Path ?? "(nothing: the tap goes through)",
+                other?.FindAll<Label>().FirstOrDefault()?.Text,
+                cover?.Drawn.Pixels ?? shown.LastOrDefault(entry => entry.Graphic.Node == reached)?.Drawn.Pixels
             )
         );
     }
@@ -281,14 +306,22 @@ public sealed class LayoutCheck
             overBox.Pixels
         );
 
-    /// <summary>Both lie under one node that declares that its graphics overlap.</summary>
-    static bool MayOverlap(Node first, Node second)
+    /// <summary>Both lie under one node that declares that its graphics overlap, or one under it and one under its other.</summary>
+    static bool MayOverlap(Node first, Node second) => Declares(first, second) || Declares(second, first);
+
+    static bool Declares(Node first, Node second)
     {
         for (var node = first; node is not null; node = node.Parent)
-            if (node.Find<Overlapping>() is not null && (second.IsUnder(node)))
+            if (node.Find<Overlapping>() is { } meant && second.IsUnder(meant.With ?? node))
                 return true;
         return false;
     }
+
+    /// <summary>A seen graphic over the whole window, or of a branch that shuts over it, as a dialog's backdrop is.</summary>
+    static bool IsVeil(Shown entry, Box screen) =>
+        entry.Graphic is Image
+        && entry.Alpha >= VisibleAlpha
+        && (Contains(entry.Drawn, screen) || entry.Graphic.Node.FindInParents<Overlapping>() is { ShutsOver: true });
 
     /// <summary>
     /// What a graphic paints, as an upright box. A picture is fitted as a square in the middle of its frame, and only
