@@ -75,6 +75,8 @@ sealed class MenuShots : IShotSet
             game.Tap("Chest");
         game.Wait(0.5f);
         shoot("chest-best-prize");
+        game.Tap("Claim").Wait(1);
+        shoot("chest-prize-claimed");
     }
 
     static void Colors(Setup setup, Action<string> shoot)
