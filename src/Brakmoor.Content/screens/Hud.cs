@@ -44,7 +44,7 @@ public sealed partial class Hud
             Outcome(levelEnd, isWon: false)
         );
         var claim = new ClaimScreen(levelEnd);
-        var offer = new WeaponOfferScreen(levelEnd);
+        var offer = new WeaponOfferScreen(levelEnd, success, successIdle);
         ShopButton = Slot("ShopSlot", Side.Left, 0);
         HardModeSlot = Slot("HardModeSlot", Side.Left, 3);
 

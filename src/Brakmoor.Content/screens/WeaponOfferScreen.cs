@@ -5,21 +5,30 @@ namespace Brakmoor.Content;
 /// <summary>The card that offers a weapon whose bar has filled. It leaves room for the claim beneath it.</summary>
 sealed class WeaponOfferScreen
 {
-    public WeaponOfferScreen(Node parent)
+    /// <param name="outcomes">The victory panels whose card of the weapon's bar the offer takes the place of.</param>
+    public WeaponOfferScreen(Node parent, params Node[] outcomes)
     {
-        // Under the victory's stars and ribbon, with its own ribbon clear of that one, and over the claim.
-        Panel = parent.Card(At.Center(0, 215, 880, 520), "NEW WEAPON!", Purple).Hidden();
-        Panel.Picture(Icons.Rays, At.Center(0, 84, 310, 310), Warning.Faded(0.55f)).Node.Spins(14);
-        Weapon = Panel.Picture(null, At.Center(0, 86, 230, 230));
-        Description = Panel.Prose("", 40, At.Center(0, -86, 760, 90));
+        // Under the victory's scores, with its own ribbon clear of them, and over the claim.
+        Panel = parent.Card(At.Center(0, 170, 880, 430), "NEW WEAPON!", Purple).Hidden();
+        foreach (var outcome in outcomes)
+            Panel.Add(
+                new Overlapping
+                {
+                    With = outcome.FindChild("Card")!,
+                    Reason = "The offer takes the place of the full bar.",
+                }
+            );
+        Panel.Picture(Icons.Rays, At.Center(0, 70, 300, 300), Warning.Faded(0.55f)).Node.Spins(14);
+        Weapon = Panel.Picture(null, At.Center(0, 75, 200, 200));
+        Description = Panel.Prose("", 40, At.Center(0, -75, 760, 70));
         Take = Panel
-            .AdButton("TakeWeapon", "Take it", At.Bottom(200, 70, 390, 116))
+            .AdButton("TakeWeapon", "Take it", At.Bottom(200, 58, 390, 104))
             .Does(() => UIManager.Instance.GetSpecialOfferCarFromLevelEnd());
         Decline = Panel
-            .TextButton("Close", "No thanks", Friend, At.Bottom(-210, 70, 350, 116))
+            .TextButton("Close", "No thanks", Friend, At.Bottom(-210, 58, 350, 104))
             .Does(() => UIManager.Instance.GetSpecialOfferNoThanks());
         Ok = Panel
-            .TextButton("Close", "OK", Helpful, At.Bottom(0, 70, 390, 116))
+            .TextButton("Close", "OK", Helpful, At.Bottom(0, 58, 390, 104))
             .Hidden()
             .Does(() => UIManager.Instance.GetSpecialOfferOkButton());
     }

@@ -23,7 +23,7 @@ public readonly record struct Box(Vector2 Min, Vector2 Max)
 }
 
 /// <summary>One thing on screen that covers another, or that a player cannot see or press whole.</summary>
-/// <param name="Kind">"text on text", "text under", "off screen" or "covered button".</param>
+/// <param name="Kind">"text on text", "text under", "picture under", "off screen" or "covered button".</param>
 /// <param name="Other">What covers it, or what a tap reaches instead; for "off screen", nothing.</param>
 public sealed record LayoutHit(
     string Kind,
@@ -145,16 +145,24 @@ public sealed class LayoutCheck
                 Measure.AddLines(label, frame, boxes);
                 lines.AddRange(boxes.Select(line => new Box(line.Min, line.Max)));
             }
-            shown.Add(new(i, item, clip, lines, Drawn(graphic, frame)));
+            var drawn = Drawn(graphic, frame);
+            if (graphic is Image { Picture: not null })
+                lines.Add(drawn);
+            shown.Add(new(i, item, clip, lines, drawn));
         }
 
         // A backdrop over the whole window puts what lies under it behind a dialog, which is not the dialog's fault.
         var veils = shown.Where(entry => IsVeil(entry, screen)).Select(entry => entry.Index).ToList();
         var hits = new List<LayoutHit>();
         var labels = shown.Where(entry => entry.Graphic is Label && entry.Alpha >= VisibleAlpha).ToList();
-        foreach (var label in labels)
+        // A picture can be hidden as text can: a star of the outcome, a hand that shows where to drag. Within one screen
+        // its outline may well leave room for what lies over its square, so only another screen's graphics count.
+        var pictures = shown.Where(entry => entry.Graphic is Image { Picture: not null } && entry.Alpha >= OpaqueAlpha);
+        foreach (var label in labels.Concat(pictures))
         {
-            OffScreen(label, label.Lines, hits);
+            var isText = label.Graphic is Label;
+            if (isText)
+                OffScreen(label, label.Lines, hits);
             var behind = veils.FirstOrDefault(veil => veil > label.Index, int.MaxValue);
             foreach (var other in shown)
             {
@@ -166,11 +174,14 @@ public sealed class LayoutCheck
                     continue;
                 if (other.Graphic is Label)
                 {
+                    if (!isText)
+                        continue;
                     if (Meet(label.Lines, label.Clip, other.Lines, other.Clip) is { } where)
                         hits.Add(Hit("text on text", label, where.Mine, other, where.Theirs));
                 }
                 else if (
                     Covers(other)
+                    && (isText || ScreenOf(label.Graphic.Node) != ScreenOf(other.Graphic.Node))
                     && Control.Above(label.Graphic.Node) is var own
                     && (own is null || own != Control.Above(other.Graphic.Node))
                 )
@@ -182,7 +193,7 @@ public sealed class LayoutCheck
                             .FirstOrDefault(line => line.Meets(cover, Slack)) is
                         { IsEmpty: false } line
                     )
-                        hits.Add(Hit("text under", label, line, other, cover));
+                        hits.Add(Hit(isText ? "text under" : "picture under", label, line, other, cover));
                 }
             }
         }
@@ -194,7 +205,7 @@ public sealed class LayoutCheck
                 Control.Above(button.Graphic.Node) is Button { Interactable: true } owner
                 && owner.Node == button.Graphic.Node
             )
-                Unpressable(button, owner, shown, screen, hits);
+                Unpressable(button, owner, items, shown, screen, hits);
         return hits;
     }
 
@@ -227,7 +238,14 @@ public sealed class LayoutCheck
     /// A button whose middle a tap does not reach, or that something opaque of another control hides at its middle,
     /// though nothing that is seen lies over all of it.
     /// </summary>
-    static void Unpressable(Shown button, Button owner, List<Shown> shown, Box screen, List<LayoutHit> hits)
+    void Unpressable(
+        Shown button,
+        Button owner,
+        List<UiItem> items,
+        List<Shown> shown,
+        Box screen,
+        List<LayoutHit> hits
+    )
     {
         var middle = button.Item.Frame.Center;
         if (new Box(middle, middle).Leaves(button.Clip, 0))
@@ -244,10 +262,12 @@ public sealed class LayoutCheck
 
         var reached = Input.NodeAt(middle);
 
-        // A clear catcher over the whole window takes a tap anywhere on purpose, as an open list's outside does.
+        // A clear catcher over the whole window takes a tap anywhere on purpose, as an open list's outside does; and
+        // what has just come over the button is not at rest.
         if (
-            shown.LastOrDefault(entry => entry.Graphic.Node == reached) is { } catcher
-            && Contains(catcher.Drawn, screen)
+            items.FindLast(item => item.Graphic.Node == reached && item.Graphic.BlocksInput)
+                is { Graphic: not null } catcher
+            && (Contains(Drawn(catcher.Graphic, catcher.Frame), screen) || !IsAtRest(catcher.Graphic))
         )
             return;
         var cover = shown.LastOrDefault(entry =>
@@ -312,9 +332,18 @@ public sealed class LayoutCheck
     static bool Declares(Node first, Node second)
     {
         for (var node = first; node is not null; node = node.Parent)
-            if (node.Find<Overlapping>() is { } meant && second.IsUnder(meant.With ?? node))
-                return true;
+            foreach (var component in node.Components)
+                if (component is Overlapping meant && second.IsUnder(meant.With ?? node))
+                    return true;
         return false;
+    }
+
+    /// <summary>The branch of its canvas that a node belongs to: a screen, the bars, the pop-ups.</summary>
+    static Node ScreenOf(Node node)
+    {
+        while (node.Parent is { } parent && parent.Find<Canvas>() is null)
+            node = parent;
+        return node;
     }
 
     /// <summary>A seen graphic over the whole window, or of a branch that shuts over it, as a dialog's backdrop is.</summary>

@@ -45,7 +45,8 @@ sealed class LayoutWatch : IDisposable
         {
             if (!now.TryGetValue(hit.Key, out var entry))
                 now[hit.Key] = entry = (hit, []);
-            entry.Windows.Add(Name(window));
+            if (!entry.Windows.Contains(Name(window)))
+                entry.Windows.Add(Name(window));
         }
         return [.. now.Values.Select(entry => Row(entry.Hit, entry.Windows))];
     }
