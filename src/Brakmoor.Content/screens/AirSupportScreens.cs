@@ -60,12 +60,12 @@ public static class AirSupportScreens
     }
 
     /// <summary>
-    /// On the start screen, whose upgrade it follows, so that a panel opened meanwhile lies over it; between the
-    /// road's banner and the prompt.
+    /// On the start screen, whose upgrade it follows, so that a panel opened meanwhile lies over it; under the prompt,
+    /// between the side buttons.
     /// </summary>
     static Node LevelPopUp(Node parent)
     {
-        var pill = parent.Patch(Ink, At.Top(0, -455, 620, 130), 100, "AirSupportLevel").Node.Hidden();
+        var pill = parent.Patch(Ink, At.Top(0, -765, 620, 130), 100, "AirSupportLevel").Node.Hidden();
         pill.Picture(Plane, At.Left(80, 0, 96, 96));
         pill.Text("Air support level", 42, At.Fill(140, 0, 130, 0));
         return pill.With(new PopUpUpgrade(pill.Text("", 72, At.Right(-80, 0, 110, 100), Warning))).PopsIn();

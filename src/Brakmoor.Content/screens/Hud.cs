@@ -44,7 +44,7 @@ public sealed partial class Hud
             Outcome(levelEnd, isWon: false)
         );
         var claim = new ClaimScreen(levelEnd);
-        var offer = new WeaponOfferScreen(levelEnd, success, successIdle);
+        var offer = new WeaponOfferScreen(levelEnd);
         ShopButton = Slot("ShopSlot", Side.Left, 0);
         HardModeSlot = Slot("HardModeSlot", Side.Left, 3);
 
@@ -93,8 +93,8 @@ public sealed partial class Hud
             panelGunUpgrade = GunUpgrade(),
             idleScores = Scores(successIdle),
             idleFailScores = Scores(fail),
-            progressionItems = Progression(success),
-            progressionItemsIdle = Progression(successIdle),
+            progressionItems = Progression(success, offer.Panel),
+            progressionItemsIdle = Progression(successIdle, offer.Panel),
             confettiObject = Shower(camera, Warning, Friend, Helpful, Pink, Orange),
             confettiObjectFail = Shower(camera, Foe, Steel, Stone),
 

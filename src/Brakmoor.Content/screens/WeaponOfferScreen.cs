@@ -5,19 +5,10 @@ namespace Brakmoor.Content;
 /// <summary>The card that offers a weapon whose bar has filled. It leaves room for the claim beneath it.</summary>
 sealed class WeaponOfferScreen
 {
-    /// <param name="outcomes">The victory panels whose card of the weapon's bar the offer takes the place of.</param>
-    public WeaponOfferScreen(Node parent, params Node[] outcomes)
+    public WeaponOfferScreen(Node parent)
     {
         // Under the victory's scores, with its own ribbon clear of them, and over the claim.
         Panel = parent.Card(At.Center(0, 170, 880, 430), "NEW WEAPON!", Purple).Hidden();
-        foreach (var outcome in outcomes)
-            Panel.Add(
-                new Overlapping
-                {
-                    With = outcome.FindChild("Card")!,
-                    Reason = "The offer takes the place of the full bar.",
-                }
-            );
         Panel.Picture(Icons.Rays, At.Center(0, 70, 300, 300), Warning.Faded(0.55f)).Node.Spins(14);
         Weapon = Panel.Picture(null, At.Center(0, 75, 200, 200));
         Description = Panel.Prose("", 40, At.Center(0, -75, 760, 70));

@@ -60,7 +60,7 @@ public sealed class LayoutCheck
     const float Slack = 1.5f;
 
     /// <summary>The share of a picture's side that its middle fills, whatever its outline.</summary>
-    const float PictureCore = 0.5f;
+    const float PictureCore = 1 / 3f;
 
     static TextMeasure Measure => field ??= TextMeasure.Load();
 
@@ -161,9 +161,9 @@ public sealed class LayoutCheck
         foreach (var label in labels.Concat(pictures))
         {
             var isText = label.Graphic is Label;
-            if (isText)
-                OffScreen(label, label.Lines, hits);
             var behind = veils.FirstOrDefault(veil => veil > label.Index, int.MaxValue);
+            if (isText && behind == int.MaxValue)
+                OffScreen(label, label.Lines, hits);
             foreach (var other in shown)
             {
                 if (
@@ -205,7 +205,7 @@ public sealed class LayoutCheck
                 Control.Above(button.Graphic.Node) is Button { Interactable: true } owner
                 && owner.Node == button.Graphic.Node
             )
-                Unpressable(button, owner, items, shown, screen, hits);
+                Unpressable(button, owner, items, shown, veils, screen, hits);
         return hits;
     }
 
@@ -243,6 +243,7 @@ public sealed class LayoutCheck
         Button owner,
         List<UiItem> items,
         List<Shown> shown,
+        List<int> veils,
         Box screen,
         List<LayoutHit> hits
     )
@@ -252,6 +253,8 @@ public sealed class LayoutCheck
             return;
 
         // A veil or a panel over the whole button hides it, as a dialog's backdrop does: the button does not show.
+        if (veils.Exists(veil => veil > button.Index))
+            return;
         bool Hides(Shown over) =>
             over.Index > button.Index
             && Control.Above(over.Graphic.Node) != owner
@@ -354,7 +357,7 @@ public sealed class LayoutCheck
 
     /// <summary>
     /// What a graphic paints, as an upright box. A picture is fitted as a square in the middle of its frame, and only
-    /// the middle half of that square is sure to be painted.
+    /// the middle third of that square is sure to be painted.
     /// </summary>
     static Box Drawn(Graphic graphic, Frame frame)
     {

@@ -48,7 +48,7 @@ static class TownExtrasScreens
     public static Node AgentHint(Node buttons)
     {
         var hint = buttons
-            .Patch(Ink.Faded(0.78f), At.Bottom(0, Hud.BannerHeight + 540, 600, 90), 45, "AgentHint")
+            .Patch(Ink.Faded(0.78f), At.Bottom(0, Hud.BannerHeight + 580, 600, 90), 45, "AgentHint")
             .Node.Hidden();
         hint.Picture(Icons.Stickman, At.Left(56, 0, 76, 76), Foe);
         hint.Text("A spy hides in town!", 42, At.Fill(100, 0, 20, 0));

@@ -93,18 +93,20 @@ public sealed class ControllerCustomEventButton : Component
     }
 
     /// <summary>
-    /// Grown, it keeps its top where it was, clear of the bars above, and the buttons under it move down by as much,
-    /// so that it covers none of them.
+    /// Grown, it reaches up no further than a little over its own top, clear of the bars above, and the buttons under
+    /// it move down by the rest, so that it covers neither them nor the prompt in the middle.
     /// </summary>
     void MakeWay(float grown)
     {
+        const float Lift = 60;
         Rect[] rects = [Node.Get<Rect>(), .. slotsBelow.Select(slot => slot.Get<Rect>())];
         restingPlaces ??= [.. rects.Select(rect => rect.Position)];
         if (grown <= 0)
             return;
-        rects[0].Position = rects[0].Position with { Y = restingPlaces[0].Y - grown / 2 };
+        var lift = MathF.Min(Lift, grown);
+        rects[0].Position = rects[0].Position with { Y = restingPlaces[0].Y + lift - grown / 2 };
         for (var i = 1; i < rects.Length; i++)
-            rects[i].Position = restingPlaces[i] - new Vector2(0, grown);
+            rects[i].Position = restingPlaces[i] - new Vector2(0, grown - lift);
     }
 
     public void OpenButton() => Node.SetActive(true);

@@ -78,6 +78,8 @@ public class OverlayPlacementTests
         Assert.Equal(new Vector2(300, 300), button.Get<Rect>().Size);
         foreach (var neighbour in new[] { "StartScreen/StartBigSlot", "StartScreen/AirSupportSlot", "Bars/Medals" })
             AssertApart(button, At(neighbour));
+        AssertApart(button, Scene.FindAll<Label>().Single(label => label.Text == "TAP TO START").Node);
+        AssertApart(button, At("StartScreen/AirSupportLevel"));
     }
 
     [Fact]
