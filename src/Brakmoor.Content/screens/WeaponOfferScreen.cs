@@ -9,9 +9,9 @@ sealed class WeaponOfferScreen
     {
         // Under the victory's scores, with its own ribbon clear of them, and over the claim.
         Panel = parent.Card(At.Center(0, 170, 880, 430), "NEW WEAPON!", Purple).Hidden();
-        Panel.Picture(Icons.Rays, At.Center(0, 70, 300, 300), Warning.Faded(0.55f)).Node.Spins(14);
-        Weapon = Panel.Picture(null, At.Center(0, 75, 200, 200));
-        Description = Panel.Prose("", 40, At.Center(0, -75, 760, 70));
+        Panel.Picture(Icons.Rays, At.Center(0, 76, 270, 270), Warning.Faded(0.55f)).Node.Spins(14);
+        Weapon = Panel.Picture(null, At.Center(0, 80, 170, 170));
+        Description = Panel.Prose("", 40, At.Center(0, -50, 760, 80));
         Take = Panel
             .AdButton("TakeWeapon", "Take it", At.Bottom(200, 58, 390, 104))
             .Does(() => UIManager.Instance.GetSpecialOfferCarFromLevelEnd());
