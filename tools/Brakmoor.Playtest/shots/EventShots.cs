@@ -132,7 +132,9 @@ sealed class EventShots : IShotSet
         shoot("event-halloween-levels");
         // The start-big offer comes once a rewarded ad is ready; the picture wants it beside the event's button.
         game.Tap("Close");
-        Scene.FindAll<StartBigButtonController>(includeHidden: true)[0].Node.SetActive(true);
+        var startBig = Scene.FindAll<StartBigButtonController>(includeHidden: true)[0].Node;
+        startBig.SetActive(true);
+        startBig.Parent!.SetActive(true);
         game.Wait(0.5f);
         shoot("event-halloween-button");
     }
