@@ -152,7 +152,9 @@ public sealed class LayoutCheck
         }
 
         // A backdrop over the whole window puts what lies under it behind a dialog, which is not the dialog's fault.
-        var veils = shown.Where(entry => IsVeil(entry, screen)).Select(entry => entry.Index).ToList();
+        // A backdrop counts while it is still fading in, and so does a clear one that takes every tap: a dialog without
+        // a backdrop of its own.
+        var veils = Enumerable.Range(0, items.Count).Where(i => IsVeil(items[i], screen)).ToList();
         var hits = new List<LayoutHit>();
         var labels = shown.Where(entry => entry.Graphic is Label && entry.Alpha >= VisibleAlpha).ToList();
         // A picture can be hidden as text can: a star of the outcome, a hand that shows where to drag. Within one screen
@@ -349,11 +351,20 @@ public sealed class LayoutCheck
         return node;
     }
 
-    /// <summary>A seen graphic over the whole window, or of a branch that shuts over it, as a dialog's backdrop is.</summary>
-    static bool IsVeil(Shown entry, Box screen) =>
-        entry.Graphic is Image
-        && entry.Alpha >= VisibleAlpha
-        && (Contains(entry.Drawn, screen) || entry.Graphic.Node.FindInParents<Overlapping>() is { ShutsOver: true });
+    /// <summary>
+    /// A graphic over the whole window, seen or taking every tap, or of a branch that shuts over it: what lies under it
+    /// is behind a dialog.
+    /// </summary>
+    static bool IsVeil(UiItem item, Box screen)
+    {
+        var (graphic, frame, look) = item;
+        if (graphic is not Image || look.Alpha < VisibleAlpha || frame.ToScreen.GetDeterminant() == 0)
+            return false;
+        var isSeen = look.Alpha * graphic.Color.A >= VisibleAlpha;
+        var isModal = graphic.BlocksInput && look.BlocksInput;
+        return isSeen && graphic.Node.FindInParents<Overlapping>() is { ShutsOver: true }
+            || (isSeen || isModal) && Contains(Drawn(graphic, frame), screen);
+    }
 
     /// <summary>
     /// What a graphic paints, as an upright box. A picture is fitted as a square in the middle of its frame, and only
