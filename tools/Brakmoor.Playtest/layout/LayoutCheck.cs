@@ -56,6 +56,15 @@ public sealed class LayoutCheck
     /// <summary>This opaque, a graphic hides what lies under it.</summary>
     const float OpaqueAlpha = 0.6f;
 
+    /// <summary>Where a button is tried besides its middle, as shares of its size.</summary>
+    static readonly Vector2[] EdgeSpots =
+    [
+        new(-0.45f, -0.45f),
+        new(0.45f, -0.45f),
+        new(-0.45f, 0.45f),
+        new(0.45f, 0.45f),
+    ];
+
     /// <summary>Pixels of overlap that an outline or a rounding shares with a neighbour.</summary>
     const float Slack = 1.5f;
 
@@ -70,7 +79,28 @@ public sealed class LayoutCheck
     long lastFrame = -1;
 
     /// <summary>What tells that a graphic moved, scaled or faded.</summary>
-    readonly record struct Look(Matrix3x2 ToScreen, Vector2 Size, float Alpha);
+    readonly record struct Look(Matrix3x2 ToScreen, Vector2 Size, float Alpha)
+    {
+        /// <summary>
+        /// Near enough to count as holding still: a button that beats gently to draw the eye rests where it is, while
+        /// anything that slides, turns, grows or fades does not.
+        /// </summary>
+        public bool IsNear(Look other)
+        {
+            const float Pixels = 3,
+                Scale = 0.1f,
+                Turn = 0.03f,
+                Fade = 0.1f;
+            var (axis, otherAxis) = (ToScreen.X, other.ToScreen.X);
+            var scale = axis.Length() / MathF.Max(otherAxis.Length(), float.Epsilon);
+            var turn = MathF.Abs(MathF.Atan2(axis.Y, axis.X) - MathF.Atan2(otherAxis.Y, otherAxis.X));
+            return Size == other.Size
+                && Vector2.Distance(ToScreen.Translation, other.ToScreen.Translation) <= Pixels
+                && MathF.Abs(scale - 1) <= Scale
+                && turn <= Turn
+                && MathF.Abs(Alpha - other.Alpha) <= Fade;
+        }
+    }
 
     /// <summary>Notes where everything on screen is now, to tell later what has held still. A few times a second will do.</summary>
     public void Sample()
@@ -86,7 +116,7 @@ public sealed class LayoutCheck
         {
             present.Add(graphic);
             var now = new Look(frame.ToScreen, frame.Size, look.Alpha * graphic.Color.A);
-            if (!seen.TryGetValue(graphic, out var before) || before.Look != now)
+            if (!seen.TryGetValue(graphic, out var before) || !before.Look.IsNear(now))
                 seen[graphic] = (now, Time.Frame);
         }
         foreach (var gone in seen.Keys.Where(graphic => !present.Contains(graphic)).ToArray())
@@ -237,8 +267,8 @@ public sealed class LayoutCheck
     }
 
     /// <summary>
-    /// A button whose middle a tap does not reach, or that something opaque of another control hides at its middle,
-    /// though nothing that is seen lies over all of it.
+    /// A button whose middle or corners a tap does not reach, or that something opaque of another control hides at its
+    /// middle, though nothing that is seen lies over all of it.
     /// </summary>
     void Unpressable(
         Shown button,
@@ -286,7 +316,22 @@ public sealed class LayoutCheck
         var isReached =
             Control.Above(reached) == owner || reached is not null && MayOverlap(button.Graphic.Node, reached);
         if (isReached && cover is null)
-            return;
+        {
+            // Near its corners a tap must reach it too, or another control has come over part of it.
+            reached = EdgeSpots
+                .Select(share => Vector2.Transform(share * button.Item.Frame.Size, button.Item.Frame.ToScreen))
+                .Where(spot => !new Box(spot, spot).Leaves(button.Clip, 0))
+                .Select(Input.NodeAt)
+                .FirstOrDefault(node =>
+                    node?.FindInParents<Control>() is { } other
+                    && other != owner
+                    && !MayOverlap(button.Graphic.Node, node!)
+                    && items.FindLast(item => item.Graphic.Node == node) is { Graphic: not null } item
+                    && IsAtRest(item.Graphic)
+                );
+            if (reached is null)
+                return;
+        }
 
         var other = cover?.Graphic.Node ?? reached;
         hits.Add(
