@@ -181,9 +181,9 @@ public sealed class LayoutCheck
             shown.Add(new(i, item, clip, lines, drawn));
         }
 
-        // A backdrop over the whole window puts what lies under it behind a dialog, which is not the dialog's fault.
-        // A backdrop counts while it is still fading in, and so does a clear one that takes every tap: a dialog without
-        // a backdrop of its own.
+        // A backdrop over the whole window puts what lies under it behind a dialog, which is not the dialog's fault. It
+        // counts while it is still fading in, and so does a clear one that takes every tap, as a dialog without a
+        // backdrop of its own has.
         var veils = Enumerable.Range(0, items.Count).Where(i => IsVeil(items[i], screen)).ToList();
         var hits = new List<LayoutHit>();
         var labels = shown.Where(entry => entry.Graphic is Label && entry.Alpha >= VisibleAlpha).ToList();
