@@ -27,7 +27,9 @@ public sealed unsafe class Window : IDisposable
     readonly UiRenderer uiRenderer;
 
     /// <summary>The files of the typefaces, in the order of <see cref="Typeface"/>.</summary>
-    static readonly string[] FontFiles = ["Roboto-Black.ttf", "Roboto-BlackItalic.ttf"];
+    internal static readonly string[] FontFiles = ["Roboto-Black.ttf", "Roboto-BlackItalic.ttf"];
+
+    internal static string FontPath(string file) => Path.Combine(AppContext.BaseDirectory, "fonts", file);
 
     Window(FontAtlas[] fonts)
     {
@@ -43,18 +45,13 @@ public sealed unsafe class Window : IDisposable
     public static Window Open(Vector2 size, bool? smoothEdges = null)
     {
         Raylib.SetTraceLogCallback(&OnLibraryLog);
-        var fonts = Task.WhenAll(
-            FontFiles.Select(file =>
-                Task.Run(() => new FontAtlas(Path.Combine(AppContext.BaseDirectory, "fonts", file)))
-            )
-        );
+        var fonts = Task.WhenAll(FontFiles.Select(file => Task.Run(() => new FontAtlas(FontPath(file)))));
 
         // Only an open window can say who draws and how large the monitor is, so a hidden one asks first.
         Raylib.SetConfigFlags(ConfigFlags.HiddenWindow | ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow);
         Raylib.InitWindow((int)size.X, (int)size.Y, "Brakmoor");
         var monitor = new Vector2(Raylib.GetMonitorWidth(0), Raylib.GetMonitorHeight(0));
-        var room = monitor * MonitorShare / (size * Raylib.GetWindowScaleDPI());
-        var fitted = size * Math.Clamp(MathF.Min(room.X, room.Y), 0.4f, 1);
+        var fitted = FitTo(size, monitor / Raylib.GetWindowScaleDPI());
         var isSmooth = smoothEdges ?? !isSoftwareRenderer;
         if (isSmooth || fitted != size)
         {
@@ -67,6 +64,13 @@ public sealed unsafe class Window : IDisposable
         Raylib.SetWindowMinSize(200, 200);
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         return new Window(fonts.Result);
+    }
+
+    /// <summary>The size that a window asked for opens at on a monitor of this size, in the same units.</summary>
+    public static Vector2 FitTo(Vector2 size, Vector2 monitor)
+    {
+        var room = monitor * MonitorShare / size;
+        return size * Math.Clamp(MathF.Min(room.X, room.Y), 0.4f, 1);
     }
 
     /// <summary>Tells the engine how large the window is now.</summary>

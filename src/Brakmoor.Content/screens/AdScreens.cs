@@ -22,6 +22,7 @@ public static class AdScreens
         strip.Patch(Warning, At.Left(62, 0, 84, 56), 12).Node.Prose("AD", 36);
         strip.Prose("Placeholder banner", 38, At.Fill(120, 0, 20, 0));
         var details = strip.Patch(Cream, At.Fill(4), 10).Hidden().Node;
+        strip.Add(new Overlapping { Reason = "The note on the house card covers the banner's face while it shows." });
         details.Prose("A house card. No ad network is connected.", 32, At.Fill(8));
         return canvas.With(
             new BannerAdView

@@ -51,7 +51,7 @@ public static class AirSupportScreens
                 _iconMovementX = 8,
                 _iconMovementY = 8,
                 _iconMovementStartHeight = 0,
-                popUpUpgradePanel = LevelPopUp(hud.Bars),
+                popUpUpgradePanel = LevelPopUp(hud.StartScreen),
                 popUpResetTimePanel = ResetPanel(hud.Popups),
             }
         );
@@ -59,9 +59,13 @@ public static class AirSupportScreens
         return controller;
     }
 
+    /// <summary>
+    /// On the start screen, whose upgrade it follows, so that a panel opened meanwhile lies over it; under the prompt,
+    /// between the side buttons.
+    /// </summary>
     static Node LevelPopUp(Node parent)
     {
-        var pill = parent.Patch(Ink, At.Top(0, -330, 620, 130), 100, "AirSupportLevel").Node.Hidden();
+        var pill = parent.Patch(Ink, At.Top(0, -765, 620, 130), 100, "AirSupportLevel").Node.Hidden();
         pill.Picture(Plane, At.Left(80, 0, 96, 96));
         pill.Text("Air support level", 42, At.Fill(140, 0, 130, 0));
         return pill.With(new PopUpUpgrade(pill.Text("", 72, At.Right(-80, 0, 110, 100), Warning))).PopsIn();

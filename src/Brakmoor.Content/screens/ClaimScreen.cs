@@ -28,6 +28,7 @@ sealed class ClaimScreen
     {
         Panel = parent.Area("Claim").Hidden();
         var gauge = Panel.Picture(Gauge, At.Center(0, -250, GaugeSize, GaugeSize)).Node;
+        gauge.Add(new Overlapping { Reason = "The needle comes to rest over the zone it points at." });
         var pivot = At.Center(0, PivotY * GaugeSize / 2, 0, 0);
         for (var zone = 0; zone < ZoneColors.Length; zone++)
         {

@@ -62,7 +62,8 @@ public sealed partial class Hud
         return new(row, medals.Node.Parent!, medals, tags.Node.Parent!, tags);
     }
 
-    static ProgressionItem[] Progression(Node panel) =>
+    /// <param name="offer">The offer of the weapon, which comes over its card once the bar is full.</param>
+    static ProgressionItem[] Progression(Node panel, Node offer) =>
         [
             .. GunModels
                 .All.Skip(UIManager.FirstProgressionWeapon)
@@ -70,6 +71,9 @@ public sealed partial class Hud
                 .Select(gun =>
                 {
                     var card = panel.Card(At.Center(0, 220, 760, 400)).Hidden();
+                    card.Add(
+                        new Overlapping { With = offer, Reason = "The weapon's offer takes the place of its full bar." }
+                    );
                     var fill = card.Picture(gun.Picture, At.Left(200, 0, 330, 330), Ink.Faded(0.3f))
                         .Node.Picture(gun.Picture);
                     (fill.Fill, fill.FillAmount) = (Fill.Horizontal, 0);

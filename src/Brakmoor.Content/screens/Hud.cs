@@ -93,8 +93,8 @@ public sealed partial class Hud
             panelGunUpgrade = GunUpgrade(),
             idleScores = Scores(successIdle),
             idleFailScores = Scores(fail),
-            progressionItems = Progression(success),
-            progressionItemsIdle = Progression(successIdle),
+            progressionItems = Progression(success, offer.Panel),
+            progressionItemsIdle = Progression(successIdle, offer.Panel),
             confettiObject = Shower(camera, Warning, Friend, Helpful, Pink, Orange),
             confettiObjectFail = Shower(camera, Foe, Steel, Stone),
 

@@ -26,6 +26,25 @@ public static class SaveNotice
         var reason = plate.Text("", 34, At.Fill(130, 18, 24, 72), align: Align.Left);
         reason.Wraps = true;
 
-        return canvas.With(new SaveProblemNotice { notice = plate, reason = reason });
+        // A level's outcome fills the top of the screen, so meanwhile a flatter plate sits between the claim and the
+        // banner, where it hides neither the outcome nor a button.
+        var low = canvas
+            .Patch(Ink, At.Bottom(0, Hud.BannerHeight + 54, 1040, 100), 30, "OutcomeNotice")
+            .Outlined(4, Warning)
+            .Node;
+        low.Patch(Steel, At.Fill(8), 24, "Face").Shading = 0.16f;
+        low.Picture(Sign, At.Left(56, 0, 70, 70));
+        low.Text("Your progress can't be saved", 34, At.Fill(110, 48, 24, 8), Warning, Align.Left);
+        var lowReason = low.Text("", 28, At.Fill(110, 10, 24, 50), align: Align.Left);
+
+        return canvas.With(
+            new SaveProblemNotice
+            {
+                notice = plate,
+                reason = reason,
+                outcomeNotice = low,
+                outcomeReason = lowReason,
+            }
+        );
     }
 }

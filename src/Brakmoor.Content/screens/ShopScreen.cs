@@ -44,14 +44,17 @@ sealed partial class ShopScreen
 
         var tabs = panel.Area("Tabs", At.Bottom(0, CardTop, 1000, 0));
         var card = panel.Card(At.Bottom(0, CardTop - CardHeight / 2, 1040, CardHeight));
+        tabs.Add(new Overlapping { With = card, Reason = "The tabs tuck under the card's top edge." });
         Node[] pages = [card.Area("Weapons").Hidden(), card.Area("Skins").Hidden(), card.Area("Aircraft").Hidden()];
         weapons = pages[0].Scroll("WeaponList", At.Fill(12), 0);
         skins = pages[1].Scroll("SkinList", At.Fill(12, RouletteRow, 12, 12), 0);
         aircraft = pages[2].Scroll("AircraftList", At.Fill(12), 0);
 
         // It lies under the two buttons, and shows while they are away.
-        pages[1].Prose("One skin dresses the whole squad", 40, At.Bottom(0, 94, 900, 60)).Node.Name = "Hint";
+        var hint = pages[1].Prose("One skin dresses the whole squad", 40, At.Bottom(0, 94, 900, 60)).Node;
+        hint.Name = "Hint";
         var row = pages[1].Patch(Cream, At.Bottom(0, 94, 960, 140), name: "Roulette").Node;
+        row.Add(new Overlapping { With = hint, Reason = "The hint waits under the two buttons until they go." });
         var spin = row.Button("UnlockRandom", Helpful, At.Center(-200, 0, 560, 140))
             .Does(() => Controller!.UnlockRandom())
             .Node;

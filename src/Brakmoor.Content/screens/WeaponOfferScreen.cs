@@ -7,19 +7,19 @@ sealed class WeaponOfferScreen
 {
     public WeaponOfferScreen(Node parent)
     {
-        // Under the victory's stars and ribbon, with its own ribbon clear of that one, and over the claim.
-        Panel = parent.Card(At.Center(0, 215, 880, 520), "NEW WEAPON!", Purple).Hidden();
-        Panel.Picture(Icons.Rays, At.Center(0, 84, 310, 310), Warning.Faded(0.55f)).Node.Spins(14);
-        Weapon = Panel.Picture(null, At.Center(0, 86, 230, 230));
-        Description = Panel.Prose("", 40, At.Center(0, -86, 760, 90));
+        // Under the victory's scores, with its own ribbon clear of them, and over the claim.
+        Panel = parent.Card(At.Center(0, 170, 880, 430), "NEW WEAPON!", Purple).Hidden();
+        Panel.Picture(Icons.Rays, At.Center(0, 76, 270, 270), Warning.Faded(0.55f)).Node.Spins(14);
+        Weapon = Panel.Picture(null, At.Center(0, 80, 170, 170));
+        Description = Panel.Prose("", 40, At.Center(0, -50, 760, 80));
         Take = Panel
-            .AdButton("TakeWeapon", "Take it", At.Bottom(200, 70, 390, 116))
+            .AdButton("TakeWeapon", "Take it", At.Bottom(200, 58, 390, 104))
             .Does(() => UIManager.Instance.GetSpecialOfferCarFromLevelEnd());
         Decline = Panel
-            .TextButton("Close", "No thanks", Friend, At.Bottom(-210, 70, 350, 116))
+            .TextButton("Close", "No thanks", Friend, At.Bottom(-210, 58, 350, 104))
             .Does(() => UIManager.Instance.GetSpecialOfferNoThanks());
         Ok = Panel
-            .TextButton("Close", "OK", Helpful, At.Bottom(0, 70, 390, 116))
+            .TextButton("Close", "OK", Helpful, At.Bottom(0, 58, 390, 104))
             .Hidden()
             .Does(() => UIManager.Instance.GetSpecialOfferOkButton());
     }

@@ -1,7 +1,12 @@
 namespace Brakmoor.Desktop;
 
 /// <summary>A glyph's quad, in ems from the pen on the middle of the capitals, and its place in the atlas.</summary>
-readonly record struct Glyph(float Advance, Vector2 Min, Vector2 Max, Vector2 AtlasMin, Vector2 AtlasMax);
+readonly record struct Glyph(float Advance, Vector2 Min, Vector2 Max, Vector2 AtlasMin, Vector2 AtlasMax)
+{
+    /// <summary>The box of the ink itself, inside the quad's padding.</summary>
+    public (Vector2 Min, Vector2 Max) Ink =>
+        (Min + new Vector2(FontAtlas.PaddingEms), Max - new Vector2(FontAtlas.PaddingEms));
+}
 
 /// <summary>The typeface as a distance field, which stays sharp at any size and gives outlines for free.</summary>
 sealed unsafe class FontAtlas
@@ -12,6 +17,9 @@ sealed unsafe class FontAtlas
     /// <summary>The field's step for one em of distance.</summary>
     public const float StepPerEm = Em / (2f * Padding);
 
+    /// <summary>The field's margin round each glyph's ink.</summary>
+    public const float PaddingEms = (float)Padding / Em;
+
     const int Em = 96,
         Padding = 16;
 
@@ -20,8 +28,10 @@ sealed unsafe class FontAtlas
 
     readonly Dictionary<char, Glyph> glyphs = [];
 
-    public FontAtlas(string file)
+    /// <param name="withField">Without, only the glyphs' sizes are read, which is all that setting text needs.</param>
+    public FontAtlas(string file, bool withField = true)
     {
+        Pixels = withField ? new byte[Width * Height] : [];
         int[] codes = [.. Enumerable.Range(' ', 95), .. "÷×·…–’é°"];
         var data = File.ReadAllBytes(file);
         Raylib_cs.GlyphInfo* loaded;
@@ -45,7 +55,8 @@ sealed unsafe class FontAtlas
             var size = new Vector2(source.Image.Width, source.Image.Height) + new Vector2(2 * Padding);
             if (x + size.X > Width)
                 (x, y) = (0, y + LineHeight + 2 * Padding);
-            Stamp(source.Image, x, y);
+            if (withField)
+                Stamp(source.Image, x, y);
 
             var topLeft = new Vector2(source.OffsetX - Padding, middle - source.OffsetY + Padding);
             var atlas = new Vector2(Width, Height);
@@ -61,7 +72,7 @@ sealed unsafe class FontAtlas
         Raylib.UnloadFontData(loaded, codes.Length);
     }
 
-    public byte[] Pixels { get; } = new byte[Width * Height];
+    public byte[] Pixels { get; }
 
     public Glyph this[char character] => glyphs.TryGetValue(character, out var glyph) ? glyph : glyphs['?'];
 

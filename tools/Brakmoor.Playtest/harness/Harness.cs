@@ -47,6 +47,9 @@ public sealed partial class Harness : IDisposable
     /// <summary>Raised after each frame.</summary>
     public event Action? Stepped;
 
+    /// <summary>Raised after each frame of whichever harness is running, for what watches every screen of a verb.</summary>
+    public static event Action? AnyStepped;
+
     /// <summary>Starts the engine alone. <paramref name="boot"/> runs at each start; without one the stage is empty.</summary>
     /// <param name="clock">The wall clock; without one it follows the frames.</param>
     public static Harness StartEngine(Action? boot = null, int seed = 1, TimeProvider? clock = null) =>
@@ -61,6 +64,7 @@ public sealed partial class Harness : IDisposable
             App.Step();
             ThrowIfFailed();
             Stepped?.Invoke();
+            AnyStepped?.Invoke();
             if (bound is { } due && played > due.At)
                 throw new PlaytestException(due.What);
         }

@@ -126,11 +126,24 @@ sealed class EventShots : IShotSet
 
     static void HalloweenPanel(Setup setup, Action<string> shoot)
     {
-        using var game = Harness.Start(setup.WithPreset("halloween").With(("halloween_unlock_levels", "1*1*5")));
+        using var game = Harness.Start(
+            setup
+                .WithPreset("halloween")
+                .With(
+                    ("halloween_unlock_levels", "1*1*5"),
+                    ("is_start_big_active", true),
+                    ("start_big_availability_level", 1)
+                )
+        );
         // At its first unlock level the panel opens by itself.
         game.Until(() => game.CanTap("PlayLevel")).Wait(0.5f);
         shoot("event-halloween-levels");
-        game.Tap("Close").Wait(0.5f);
+        // The start-big offer comes once a rewarded ad is ready; the picture wants it beside the event's button.
+        game.Tap("Close");
+        var startBig = Scene.FindAll<StartBigButtonController>(includeHidden: true)[0].Node;
+        startBig.SetActive(true);
+        startBig.Parent!.SetActive(true);
+        game.Wait(0.5f);
         shoot("event-halloween-button");
     }
 }

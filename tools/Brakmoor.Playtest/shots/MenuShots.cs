@@ -77,10 +77,11 @@ sealed class MenuShots : IShotSet
             game.Tap("Chest");
         game.Wait(0.5f);
         shoot("chest-best-prize");
+        game.Tap("Claim").Wait(1);
+        shoot("chest-prize-claimed");
 
         // What the sixth chest held, on its card, in the second before the level's outcome.
         var chests = ChestSystemController.Instance!;
-        game.Tap("Claim");
         while (chests.totalPrizeCounter < ChestSystemController.ChestCount)
             game.Tap("Chest");
         game.Wait(0.4f);

@@ -102,7 +102,9 @@ sealed class SpecialLevelShots : IShotSet
         shoot("jackpot-button");
         game.Tap("Start");
         LevelController.instance.LevelSuccess();
-        game.Wait(0.5f).Tap("Get").Step(3).Wait(1.2f);
+        game.Until(() => game.CanTap("Get")).Wait(0.6f);
+        shoot("jackpot-victory");
+        game.Tap("Get").Step(3).Wait(1.2f);
         shoot("jackpot-state");
         game.Tap("Close").Tap("Start");
         LevelController.instance.LevelFail();

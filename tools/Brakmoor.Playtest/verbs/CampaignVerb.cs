@@ -36,6 +36,7 @@ sealed class CampaignVerb() : Verb("campaign", "Plays the levels in order from a
         if (arguments.GetValue(HandsOff) && arguments.GetValue(IsCasual))
             throw new PlaytestException("--casual steers, so it does not go with --hands-off.");
 
+        using var layout = new LayoutWatch(Brakmoor.Desktop.Window.Portrait, everyFrame: true);
         using var game = Harness.Start(setup);
         var claims = new Claims();
         var pilot = new Autopilot(game)
@@ -97,6 +98,7 @@ sealed class CampaignVerb() : Verb("campaign", "Plays the levels in order from a
             foreach (var problem in claims.Problems.Skip(claimProblems))
                 Fail(level, problem);
             claimProblems = claims.Problems.Count;
+            isSound &= layout.PrintNew(new { level, kind }) == 0;
             if (!attempt.IsSound || !isSound)
             {
                 isSound = false;

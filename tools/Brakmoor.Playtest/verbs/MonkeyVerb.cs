@@ -133,6 +133,8 @@ sealed class MonkeyVerb() : Verb("monkey", "Taps, drags and restarts at random, 
         if (arguments.GetValue(From) is { } from && saves.Length == 0)
             throw new PlaytestException($"No saves of the kind \"{from}\".");
 
+        using var layout = new LayoutWatch(Brakmoor.Desktop.Window.Portrait, everyFrame: true);
+
         // Each kind in turn, in a shuffled order, so that none is left out of a run by chance.
         Queue<Save[]> kinds = [];
         for (var played = 0f; played < minutes; )
@@ -176,6 +178,14 @@ sealed class MonkeyVerb() : Verb("monkey", "Taps, drags and restarts at random, 
             );
             if ((monkey.Error ?? monkey.Stuck) is { } found)
                 Report(found);
+            errors += layout.PrintNew(
+                new
+                {
+                    seed = life.Seed,
+                    start,
+                    level,
+                }
+            );
             // A life's senseless values are the last of its remote values.
             string[] senseless =
                 remoteKeys.Count == 0 ? [] : [.. life.Remote[^HostileKeysPerLife..].Select(pair => pair.Key)];

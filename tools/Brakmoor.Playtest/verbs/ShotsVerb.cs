@@ -11,7 +11,11 @@ interface IShotSet
     Vector2 WindowSize => Window.Portrait;
 }
 
-sealed class ShotsVerb() : Verb("shots", "Saves a picture of every screen and mode, from the real renderer.")
+sealed class ShotsVerb()
+    : Verb(
+        "shots",
+        "Saves a picture of every screen and mode, from the real renderer, and checks each screen's layout."
+    )
 {
     static readonly Argument<string> Folder = new("DIR") { Description = "Where the PNG files go." };
     static readonly Option<string> Only = new("--only")
@@ -33,19 +37,23 @@ sealed class ShotsVerb() : Verb("shots", "Saves a picture of every screen and mo
             .Where(set =>
                 set.GetType().Name.StartsWith(arguments.GetValue(Only) ?? "", StringComparison.OrdinalIgnoreCase)
             );
+        var isClear = true;
         foreach (var sameSize in sets.GroupBy(set => set.WindowSize))
         {
             using var window = Window.Open(sameSize.Key, smoothEdges: true);
+            using var layout = new LayoutWatch(sameSize.Key, everyFrame: false);
             foreach (var set in sameSize)
                 set.Take(
                     setup,
                     name =>
                     {
                         window.Draw(Path.Combine(folder, $"{name}.png"));
-                        Print(new { shot = name });
+                        var hits = layout.CheckNow();
+                        isClear &= hits.Count == 0;
+                        Print(new { shot = name, layout = hits });
                     }
                 );
         }
-        return true;
+        return isClear;
     }
 }

@@ -10,6 +10,7 @@ public sealed class EventScreens
     public EventScreens(Hud hud)
     {
         Button = EventButton(hud.Manager.customEventButton);
+        Button.slotsBelow = [hud.Manager.startBigButton, hud.Manager.airSupportButton];
         Strip = FunnelStrip(hud.Popups);
         Entry = EntryPanel(hud.Popups);
         LevelPanel = HalloweenLevels(hud.Popups);

@@ -196,6 +196,7 @@ public static class JackpotScreens
         {
             var at = At.Center(150 * (i - 2), y, 128, 128);
             var socket = card.Patch(Steel.Faded(0.35f), at, 64, $"Step{i}").Outlined(5, Steel).Node;
+            socket.Add(new Overlapping { Reason = "The lit step is laid over the unlit one." });
             socket.Text(StepNames[i], i == 0 ? 32 : 46, At.Fill(6), Stone);
             var face = socket.Patch(i == StepNames.Length - 1 ? Helpful : Gold, radius: 64, name: "Lit").Outlined(5);
             face.Shading = 0.2f;
@@ -221,8 +222,9 @@ public static class JackpotScreens
     static (Node Line, Node Money) RedTag(Node bars)
     {
         var line = bars.Patch(Color.Clear, At.TopRight(-160, -88, 272, 88), 100, "JackpotRim").Outlined(6, Foe).Node;
-        // Left of the medal row, so that it hides neither counter.
-        var money = bars.Patch(Foe, At.TopRight(-428, -184, 220, 64), 32, "JackpotPot").Node;
+        // In the top left corner, between the settings and the level's caption: anywhere lower on the right it would
+        // lie over the outcome's stars.
+        var money = bars.Patch(Foe, At.TopLeft(250, -88, 180, 64), 32, "JackpotPot").Node;
         money.Picture(Pot, At.Left(34, 0, 50, 50));
         money.Text("IN POT", 34, At.Fill(62, 0, 12, 0));
         return (line.Hidden(), money.Hidden());

@@ -44,11 +44,11 @@ static class TownExtrasScreens
     }
 
     /// <summary>Capture the caught spy for a few medals, or execute it after an ad for many.</summary>
-    /// <summary>The news that a spy hides in the town, until it is dealt with.</summary>
+    /// <summary>The news that a spy hides in the town, until it is dealt with; above the stick's hint and its hand.</summary>
     public static Node AgentHint(Node buttons)
     {
         var hint = buttons
-            .Patch(Ink.Faded(0.78f), At.Bottom(0, Hud.BannerHeight + 300, 600, 90), 45, "AgentHint")
+            .Patch(Ink.Faded(0.78f), At.Bottom(0, Hud.BannerHeight + 580, 600, 90), 45, "AgentHint")
             .Node.Hidden();
         hint.Picture(Icons.Stickman, At.Left(56, 0, 76, 76), Foe);
         hint.Text("A spy hides in town!", 42, At.Fill(100, 0, 20, 0));

@@ -17,6 +17,13 @@ static class TownHudScreens
         var medals = bars.Counter("TownMedals", Icons.Medal, At.TopRight(-170, -88 - Row, 280, 80));
         var shop = screens.Popups.Area("ShopPlace");
         var panel = StationPanel(screens.Popups);
+        panel.Node.Add(
+            new Overlapping
+            {
+                With = screens.Canvas,
+                Reason = "The station's panel lies over the town's own buttons while the avatar stands there.",
+            }
+        );
         // Both stay open while the avatar stands on their square, so a notice that comes meanwhile has to lie over
         // them: its button is the only way on, as it covers the stick.
         shop.SetSiblingIndex(0);

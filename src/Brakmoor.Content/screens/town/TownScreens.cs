@@ -173,6 +173,7 @@ public sealed class TownScreens
         var canvas = parent.AddChild(Ui.NewCanvas("TownDoors", order: 40));
         var overlay = canvas.Area("Overlay").Hidden();
         var group = overlay.Add(new Group { BlocksInput = false });
+        overlay.Add(new Overlapping { Reason = "The doors shut over the whole screen.", ShutsOver = true });
         var fade = overlay.Patch(Ink, name: "TransitionImage");
         fade.Color = Ink.Faded(0);
         var left = Door(overlay, "LeftDoor", -1);

@@ -16,6 +16,12 @@ public sealed class ControllerCustomEventButton : Component
         customEventButtonTitleTextV2,
         unlockedEventTitleTextV2;
 
+    /// <summary>The side buttons under this one, which make way when it grows.</summary>
+    public Node[] slotsBelow = [];
+
+    /// <summary>Where this button and those under it rest at their own size.</summary>
+    Vector2[]? restingPlaces;
+
     public CustomEventPanel? customEventPanel;
     public CustomEventLevelPanelController? customEventLevelPanel;
     public CustomEventData? customEventData;
@@ -77,11 +83,30 @@ public sealed class ControllerCustomEventButton : Component
             // It grows away from the screen's edge, which its side of the start screen keeps to.
             var rect = Node.Get<Rect>();
             var edge = rect.Position.X + rect.Size.X * (1 - rect.Pivot.X) * MathF.Sign(rect.AnchorMin.X - 0.5f);
+            var grown = new Vector2(300, 300) - rect.Size;
             rect.Size = new(300, 300);
             rect.Position = rect.Position with { X = edge - rect.Size.X / 2 * MathF.Sign(rect.AnchorMin.X - 0.5f) };
+            MakeWay(grown.Y);
             unlockedEventTitleTextV2.Node.LocalPosition = new(30, -75, 0);
             unlockedEventTitleTextV2.Node.Get<Rect>().Size = new(200, 200);
         }
+    }
+
+    /// <summary>
+    /// Grown, it reaches up no further than a little over its own top, clear of the bars above, and the buttons under
+    /// it move down by the rest, so that it covers neither them nor the prompt in the middle.
+    /// </summary>
+    void MakeWay(float grown)
+    {
+        const float Lift = 60;
+        Rect[] rects = [Node.Get<Rect>(), .. slotsBelow.Select(slot => slot.Get<Rect>())];
+        restingPlaces ??= [.. rects.Select(rect => rect.Position)];
+        if (grown <= 0)
+            return;
+        var lift = MathF.Min(Lift, grown);
+        rects[0].Position = rects[0].Position with { Y = restingPlaces[0].Y + lift - grown / 2 };
+        for (var i = 1; i < rects.Length; i++)
+            rects[i].Position = restingPlaces[i] - new Vector2(0, grown - lift);
     }
 
     public void OpenButton() => Node.SetActive(true);
