@@ -19,7 +19,7 @@ static class ChestScreen
         showcase.Shading = 0.25f;
         showcase.Node.Picture(Icons.Rays, At.Left(180, 0, 270, 270), White.Faded(0.4f)).Node.Spins(14);
         showcase.Node.Text("BEST PRIZE", 72, At.Right(-260, 44, 480, 90), Warning);
-        showcase.Node.Text("Open all the\nchests to win it!", 42, At.Right(-260, -56, 480, 110));
+        var line = showcase.Node.Text(ChestPanelController.ToWinLine, 42, At.Right(-260, -56, 480, 110));
 
         for (var i = 0; i < ChestSystemController.ChestCount; i++)
             Chest(card, At.Top(288 * (i % 3 - 1), -540 - 282 * (i / 3), 264, 262));
@@ -39,6 +39,7 @@ static class ChestScreen
             laterButton = card.TextButton("Close", "Later", Friend, At.Bottom(-236, 106, 370, 136)).Hidden().Node,
             bestPrizePopup = popup,
             bestPrizePopupImage = prizeCard.Picture(null, At.Center(0, 140, 560, 560)),
+            bestPrizeLine = line,
             bestPrizePopupName = prizeCard.Text("", 80, At.Center(0, -250, 800, 100)),
             bestPrizePopupCaption = prizeCard.Prose("", 44, At.Top(0, -150, 800, 70)),
         };

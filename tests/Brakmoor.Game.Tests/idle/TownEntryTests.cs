@@ -109,6 +109,79 @@ public class TownEntryTests
         game.Release();
     }
 
+    [Fact]
+    public void Piles_taller_than_the_avatar_let_it_show_through_and_the_signs_read_over_them()
+    {
+        using var game = TownFixture.OpenTown();
+        ControllerMedalTransition.Instance!.SpawnLeftMedals(300);
+        var camera = TownFixture.TownNode.FindInChildren<IdleCameraController>()!.idleCamera;
+        var piles = TownFixture.TownNode.FindAll<MedalController>();
+        var avatar = IdlePlayerController.Instance.Node;
+
+        // On screen, in pixels: a pile from its foot to its top medal, and the avatar from its feet to its head.
+        (Vector2 Min, Vector2 Max) Box(params Vector3[] points) =>
+            (
+                points.Select(camera.WorldToScreen).Aggregate(Vector2.Min),
+                points.Select(camera.WorldToScreen).Aggregate(Vector2.Max)
+            );
+        (Vector2, Vector2) PileBox(MedalController pile) =>
+            Box([.. pile.medals.SelectMany(medal => Around(medal.Node.Position, 0.9f, 0.4f)), pile.Node.Position]);
+        (Vector2, Vector2) AvatarBox() =>
+            Box([.. Around(avatar.Position - new Vector3(0, Town.AvatarHeight, 0), 1.5f, 7.5f)]);
+        bool IsSeeThrough(MedalController pile) => pile.medals.All(SeeThroughPiles.IsSeeThrough);
+
+        // Where the avatar comes into the town, walks up its main path and stands by the side piles: every pile nearer
+        // the camera that meets the avatar on screen is seen through, and the others stay whole.
+        var town = TownFixture.TownNode.Position;
+        var hidden = 0;
+        foreach (var (x, z) in new[] { (0f, 165f), (0f, 178f), (-9f, 166f), (9f, 166f), (-30f, 170f), (0f, 150f) })
+        {
+            avatar.Position = town + new Vector3(x, Town.AvatarHeight, z);
+            game.Wait(2.5f);
+            foreach (var pile in piles)
+            {
+                var stands = pile.Node.Position.Z < avatar.Position.Z - 1 && Meet(PileBox(pile), AvatarBox());
+                hidden += stands ? 1 : 0;
+                Assert.True(
+                    stands == IsSeeThrough(pile),
+                    $"pile at {pile.Node.LocalPosition} with avatar at ({x}, {z})"
+                );
+            }
+        }
+        Assert.True(hidden >= 4, $"the piles stood before the avatar {hidden} times");
+
+        // The signs by the bridge are read over a pile that rises into them.
+        var signs = TownFixture
+            .TownNode.FindAll<WorldLabel>()
+            .Where(label => label.Text is "< Barrack" or "Boss Hub >")
+            .ToList();
+        avatar.Position = town + new Vector3(0, Town.AvatarHeight, 175);
+        game.Wait(2.5f);
+        Assert.Equal(2, signs.Count);
+        Assert.All(
+            signs,
+            sign =>
+            {
+                var half = new Vector3(sign.Text.Length * sign.Size * 0.3f, sign.Size / 2, 0);
+                var box = Box(sign.Node.Position - half, sign.Node.Position + half);
+                Assert.Contains(piles, pile => Meet(PileBox(pile), box));
+                Assert.True(sign.IsOnTop, sign.Text);
+            }
+        );
+    }
+
+    static IEnumerable<Vector3> Around(Vector3 foot, float radius, float height) =>
+        from dx in new[] { -radius, radius }
+        from dz in new[] { -radius, radius }
+        from dy in new[] { 0, height }
+        select foot + new Vector3(dx, dy, dz);
+
+    static bool Meet((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b)
+    {
+        var across = Vector2.Min(a.Max, b.Max) - Vector2.Max(a.Min, b.Min);
+        return across.X > 0 && across.Y > 0;
+    }
+
     static List<IdleCharacterController> Runners =>
         ControllerMedalTransition.Instance!.idleCharacterSpawnPoint.FindAll<IdleCharacterController>();
 

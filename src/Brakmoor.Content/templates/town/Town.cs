@@ -221,16 +221,19 @@ public sealed partial class Town
     {
         var post = parent.AddChild("Signpost", at);
         post.Model(TownModels.Signpost);
-        post.Sign(side < 0 ? "< " + text : text + " >", 2.6f, new(0, 5, -0.6f));
+        // Read over the bridge's medal piles, which may grow taller than the post.
+        post.Sign(side < 0 ? "< " + text : text + " >", 2.6f, new(0, 5, -0.6f)).IsOnTop = true;
     }
 
     static Node Wall(Node parent, Vector3 at, Vector3 size) =>
         parent.AddChild("Edge", at).With(Collider.Box(size, new(0, size.Y / 2, 0)).Solid());
 
+    MedalController[] piles = [];
+
     void Bridge()
     {
         var bridge = Root.AddChild("BridgeRun");
-        var piles = new[] { -9f, 0, 9 }
+        piles = new[] { -9f, 0, 9 }
             .Select(x =>
             {
                 var pile = bridge.AddChild("Pile", new(x, 0.3f, 157));
@@ -331,6 +334,14 @@ public sealed partial class Town
                 view = view,
                 signs = Root,
                 covers = [Canvas.Buttons, Canvas.Popups],
+            }
+        );
+        node.Add(
+            new SeeThroughPiles
+            {
+                camera = camera,
+                avatar = Avatar.Node,
+                piles = piles,
             }
         );
         return node;

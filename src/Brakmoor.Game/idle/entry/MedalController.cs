@@ -22,6 +22,7 @@ public sealed class MedalController : Component
         if (medals.TryPeek(out var top) && top == medal)
         {
             medals.Pop();
+            SeeThroughPiles.MakeSolid(medal);
             yPos = MathF.Max(0, yPos - MedalStep);
         }
     }

@@ -14,6 +14,12 @@ public sealed class ChestPanelController : Component
         bestPrizePopupImage;
     public required Label bestPrizePopupName;
 
+    /// <summary>The line under the prize to be won, which says so once it has been won.</summary>
+    public required Label bestPrizeLine;
+
+    public const string ToWinLine = "Open all the\nchests to win it!",
+        WonLine = "You have\nwon it!";
+
     /// <summary>Says which chest held the prize: it may come in the fourth, fifth or sixth.</summary>
     public required Label bestPrizePopupCaption;
 
@@ -69,6 +75,7 @@ public sealed class ChestPanelController : Component
     {
         (bestPrizePopupImage.Picture, bestPrizePopupName.Text) = (icon, name);
         bestPrizePopupCaption.Text = BestPrizeCaption(Chests.totalPrizeCounter);
+        bestPrizeLine.Text = WonLine;
         bestPrizePopup.SetActive(true);
         SFXMenager.instance?.PlayWinnerSound();
     }

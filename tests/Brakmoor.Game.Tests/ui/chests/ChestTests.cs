@@ -62,10 +62,17 @@ public class ChestTests
         Chests.randBestPrizeIndex = pick;
 
         Open(game, 3).Tap("MoreKeys").WatchAd();
+        Assert.Contains(ChestPanelController.ToWinLine, game.Texts);
         Open(game, pick - 2).Wait(1.5f);
         Assert.Contains(caption, game.Texts);
         game.Tap("Claim");
         Assert.Equal(pick < 5, IsPanelOpen);
+        // The chests left to open no longer promise the prize that was just won.
+        if (IsPanelOpen)
+            Assert.Equal(
+                (false, true),
+                (game.Texts.Contains(ChestPanelController.ToWinLine), game.Texts.Contains(ChestPanelController.WonLine))
+            );
         Open(game, 5 - pick).Until(() => !IsPanelOpen, seconds: 2);
         Assert.Equal(711, Gold);
 
