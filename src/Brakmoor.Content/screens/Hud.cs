@@ -145,8 +145,8 @@ public sealed partial class Hud
                 (hand, t) => hand.LocalPosition = hand.LocalPosition with { X = 190 * Animations.Wave(t) }
             );
 
-        // Well above the squad, which upgrades make wide.
-        return prompt.Text("TAP TO START", 80, At.Top(0, 490, 680, 110));
+        // Just above the hint, under the squad's count wherever a squad's size lifts it, and clear of the side buttons.
+        return prompt.Text("TAP TO START", 80, At.Top(0, -60, 680, 110));
     }
 
     static Node Shower(Node camera, params Color[] colors)

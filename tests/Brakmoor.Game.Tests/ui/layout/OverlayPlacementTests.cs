@@ -12,11 +12,19 @@ public class OverlayPlacementTests
             .OrderByDescending(node => node.IsActive)
             .First();
 
-    static void AssertApart(Node first, Node second)
+    static Label Prompt => Scene.FindAll<Label>().Single(label => label.Text == "TAP TO START");
+
+    static void AssertApart(Node first, Node second) =>
+        AssertApart((first.Path, Frame.Of(first).Bounds), (second.Path, Frame.Of(second).Bounds));
+
+    static void AssertApart(
+        (string Name, (Vector2 Min, Vector2 Max) Box) first,
+        (string Name, (Vector2 Min, Vector2 Max) Box) second
+    )
     {
-        var (a, b) = (Frame.Of(first).Bounds, Frame.Of(second).Bounds);
+        var ((name, a), (otherName, b)) = (first, second);
         var overlap = Vector2.Min(a.Max, b.Max) - Vector2.Max(a.Min, b.Min);
-        Assert.False(overlap.X > 0 && overlap.Y > 0, $"{first.Path} {a} meets {second.Path} {b}");
+        Assert.False(overlap.X > 0 && overlap.Y > 0, $"{name} {a} meets {otherName} {b}");
     }
 
     [Fact]
@@ -78,7 +86,7 @@ public class OverlayPlacementTests
         Assert.Equal(new Vector2(300, 300), button.Get<Rect>().Size);
         foreach (var neighbour in new[] { "StartScreen/StartBigSlot", "StartScreen/AirSupportSlot", "Bars/Medals" })
             AssertApart(button, At(neighbour));
-        AssertApart(button, Scene.FindAll<Label>().Single(label => label.Text == "TAP TO START").Node);
+        AssertApart(button, Prompt.Node);
         AssertApart(button, At("StartScreen/AirSupportLevel"));
     }
 
@@ -90,6 +98,44 @@ public class OverlayPlacementTests
         AssertApart(At("LevelEnd/Card/Ribbon"), At("LevelEnd/Success/Scores"));
         var airSupport = At("StartScreen/AirSupportLevel");
         AssertApart(airSupport, At("Bars/TrackBanner"));
-        AssertApart(airSupport, Scene.FindAll<Label>().Single(label => label.Text == "TAP TO START").Node);
+        AssertApart(airSupport, Prompt.Node);
+    }
+
+    /// <summary>The ink of a world label as the renderer sets it, in pixels from the bottom left.</summary>
+    static (Vector2 Min, Vector2 Max) OnScreen(WorldLabel label)
+    {
+        var world = new WorldPicture();
+        world.Capture();
+        var placement = world.Labels.Single(entry => entry.Label == label).World * world.ViewProjection;
+        // Set flat, in the label's own units, as the renderer sets it before placing it in the world.
+        var ink = new List<(Vector2 Min, Vector2 Max)>();
+        var flat = new Label { Text = label.Text, Size = label.Size };
+        var box = new Frame(Matrix3x2.Identity, new(label.MaxWidth, float.PositiveInfinity));
+        Brakmoor.Desktop.TextMeasure.Load().AddLines(flat, box, ink);
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var (min, max) in ink)
+        foreach (var corner in new[] { min, max, new(min.X, max.Y), new(max.X, min.Y) })
+        {
+            var clip = Vector4.Transform(new Vector3(corner, 0), placement);
+            var pixel = (new Vector2(clip.X, clip.Y) / clip.W + Vector2.One) / 2 * Screen.Size;
+            (low, high) = (Vector2.Min(low, pixel), Vector2.Max(high, pixel));
+        }
+        return (low, high);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(60)]
+    [InlineData(150)]
+    [InlineData(CharacterParent.MostMembers)]
+    public void The_squads_count_stays_clear_of_the_start_prompt_however_big_the_squad(int squad)
+    {
+        using var game = Harness.Start(Sandbox.Plain);
+        Sandbox.Squad.CharacterSpawn(squad - 1, fromUpgrade: true);
+        game.Wait(1.5f);
+
+        var count = Sandbox.Squad.countText;
+        Assert.Equal(squad.ToString(), count.Text);
+        AssertApart(("the count", OnScreen(count)), ("the prompt", Frame.Of(Prompt.Node).Bounds));
     }
 }
