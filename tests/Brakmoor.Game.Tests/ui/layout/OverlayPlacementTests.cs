@@ -49,6 +49,46 @@ public class OverlayPlacementTests
     }
 
     [Fact]
+    public void The_pot_marker_shows_what_is_in_the_pot_as_it_changes_and_the_largest_pot_whole()
+    {
+        var streak = new Setup().WithPreset("jackpot") with { Prepare = () => Prefs.SetInt(Keys.LevelCounter, 1) };
+        using var game = Harness.Start(streak).Wait(0.6f).Tap("StartJackpot").Tap("Start");
+        // The level end loads the scene anew, and the marker with it.
+        Label Amount() => At("Bars/JackpotPot").FindAll<Label>().Single(label => label.Text != "IN POT");
+        Assert.Equal("0", Amount().Text);
+
+        LevelController.instance.LevelSuccess();
+        game.Until(() => game.CanTap("Get")).Tap("Get").Wait(1);
+        Assert.True(JackpotStates.GetJackpotEarnAmount() > 0);
+        Assert.Equal($"{JackpotStates.GetJackpotEarnAmount()}", Amount().Text);
+
+        // Set at no smaller a size than the caption above it, and inside the marker.
+        JackpotStates.SetJackpotEarnAmount(int.MaxValue);
+        game.Step();
+        var (pot, amount) = (At("Bars/JackpotPot"), Amount());
+        Assert.Equal($"{int.MaxValue}", amount.Text);
+        var measure = Brakmoor.Desktop.TextMeasure.Load();
+        var (digits, caption) = (new List<(Vector2 Min, Vector2 Max)>(), new List<(Vector2 Min, Vector2 Max)>());
+        measure.AddLines(amount, Frame.Of(amount.Node), digits);
+        var label = pot.FindAll<Label>().Single(label => label.Text == "IN POT");
+        measure.AddLines(label, Frame.Of(label.Node), caption);
+        var ((low, high), (captionLow, captionHigh), marker) = (
+            Assert.Single(digits),
+            Assert.Single(caption),
+            Frame.Of(pot).Bounds
+        );
+        Assert.True(
+            high.Y - low.Y >= captionHigh.Y - captionLow.Y - 0.5f,
+            $"{low}-{high} set smaller than the caption"
+        );
+        Assert.True(low.X >= marker.Min.X && high.X <= marker.Max.X, $"{low}-{high} leaves the marker {marker}");
+
+        JackpotStates.ResetJackpot();
+        game.Step();
+        Assert.False(pot.IsActive);
+    }
+
+    [Fact]
     public void The_save_notice_on_a_levels_outcome_hides_neither_the_outcome_nor_its_buttons()
     {
         using var game = Harness.Start(Sandbox.Plain);
