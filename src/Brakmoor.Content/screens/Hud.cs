@@ -77,7 +77,8 @@ public sealed partial class Hud
                 false,
                 () => Manager.VibrationValue(true)
             ),
-            startFeedbackText = Bars.Text("", 76, At.Center(0, 560, 680, 140), Warning).Hidden(),
+            // Its shake swells it by up to a quarter, and even then it stays between the side buttons.
+            startFeedbackText = Bars.Text("", 76, At.Center(0, 560, 560, 140), Warning).Hidden(),
             eventFeedbackText = Bars.Text("", 92, At.Center(0, 560, 900, 260)).Hidden(),
 
             gameScoreText = gold,

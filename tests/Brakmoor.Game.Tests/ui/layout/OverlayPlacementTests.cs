@@ -141,6 +141,31 @@ public class OverlayPlacementTests
         AssertApart(airSupport, Prompt.Node);
     }
 
+    [Fact]
+    public void The_air_support_caption_keeps_off_the_side_buttons_at_the_height_of_its_shake()
+    {
+        // Where a new player first met it: the basketball event's button beside it, the aircraft's below.
+        using var game = Harness.Start(Sandbox.Plain with { Prepare = () => Prefs.SetInt(Keys.LevelCounter, 6) });
+        game.Wait(1);
+        ManagerLocator.Instance.airSupportController!.SetVisualFeedback();
+        var caption = Scene.FindAll<Label>().Single(label => label.Text == "Air Support Coming!");
+        var slots = Scene
+            .FindAll<Rect>()
+            .Select(rect => rect.Node)
+            .Where(node => node.Parent?.Name == "StartScreen" && node.Name.EndsWith("Slot") && node.IsActive)
+            .ToList();
+        Assert.Contains(slots, slot => slot.Name == "EventSlot");
+        Assert.Contains(slots, slot => slot.Name == "ShopSlot");
+
+        // Its shake swells it by up to a quarter, by chance: take the whole reach, not the frames this run dealt.
+        game.Until(() => !caption.Node.IsActive);
+        caption.Node.SetActive(true);
+        var (min, max) = Frame.Of(caption.Node).Bounds;
+        var (middle, reach) = ((min + max) / 2, (max - min) / 2 * 1.25f);
+        foreach (var slot in slots)
+            AssertApart(("the swollen caption", (middle - reach, middle + reach)), (slot.Path, Frame.Of(slot).Bounds));
+    }
+
     /// <summary>The ink of a world label as the renderer sets it, in pixels from the bottom left.</summary>
     static (Vector2 Min, Vector2 Max) OnScreen(WorldLabel label)
     {
