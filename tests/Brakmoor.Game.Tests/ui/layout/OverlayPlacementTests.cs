@@ -44,7 +44,16 @@ public class OverlayPlacementTests
         Assert.Equal(3, stars.Count);
         foreach (var star in stars)
             AssertApart(pot, star.Node);
-        foreach (var neighbour in new[] { "StartScreen/OpenSettings", "Hud/Caption", "Bars/Gold", "Bars/Medals" })
+        foreach (
+            var neighbour in new[]
+            {
+                "StartScreen/OpenSettings",
+                "StartScreen/ShopSlot",
+                "Hud/Caption",
+                "Bars/Gold",
+                "Bars/Medals",
+            }
+        )
             AssertApart(pot, At(neighbour));
     }
 
