@@ -77,7 +77,8 @@ public sealed partial class Hud
                 false,
                 () => Manager.VibrationValue(true)
             ),
-            startFeedbackText = Bars.Text("", 76, At.Center(0, 560, 680, 140), Warning).Hidden(),
+            // Its shake swells it by up to a quarter, and even then it stays between the side buttons.
+            startFeedbackText = Bars.Text("", 76, At.Center(0, 560, 560, 140), Warning).Hidden(),
             eventFeedbackText = Bars.Text("", 92, At.Center(0, 560, 900, 260)).Hidden(),
 
             gameScoreText = gold,
@@ -145,8 +146,8 @@ public sealed partial class Hud
                 (hand, t) => hand.LocalPosition = hand.LocalPosition with { X = 190 * Animations.Wave(t) }
             );
 
-        // Well above the squad, which upgrades make wide.
-        return prompt.Text("TAP TO START", 80, At.Top(0, 490, 680, 110));
+        // Just above the hint, under the squad's count wherever a squad's size lifts it, and clear of the side buttons.
+        return prompt.Text("TAP TO START", 80, At.Top(0, -60, 680, 110));
     }
 
     static Node Shower(Node camera, params Color[] colors)

@@ -222,11 +222,12 @@ public static class JackpotScreens
     static (Node Line, Node Money) RedTag(Node bars)
     {
         var line = bars.Patch(Color.Clear, At.TopRight(-160, -88, 272, 88), 100, "JackpotRim").Outlined(6, Foe).Node;
-        // In the top left corner, between the settings and the level's caption: anywhere lower on the right it would
-        // lie over the outcome's stars.
-        var money = bars.Patch(Foe, At.TopLeft(250, -88, 180, 64), 32, "JackpotPot").Node;
-        money.Picture(Pot, At.Left(34, 0, 50, 50));
-        money.Text("IN POT", 34, At.Fill(62, 0, 12, 0));
+        // Under the settings, above the side buttons: on the right it would lie over the outcome's stars, and beside
+        // the settings there is no room for the whole pot beside the level's caption.
+        var money = bars.Patch(Foe, At.TopLeft(150, -215, 236, 100), 32, "JackpotPot").Node;
+        money.Picture(Pot, At.Left(40, 22, 44, 44));
+        money.Text("IN POT", 32, At.Fill(70, 50, 12, 4));
+        money.Add(new JackpotPotMarker(money.Text("0", 40, At.Fill(12, 4, 12, 46), Warning)));
         return (line.Hidden(), money.Hidden());
     }
 

@@ -12,11 +12,19 @@ public class OverlayPlacementTests
             .OrderByDescending(node => node.IsActive)
             .First();
 
-    static void AssertApart(Node first, Node second)
+    static Label Prompt => Scene.FindAll<Label>().Single(label => label.Text == "TAP TO START");
+
+    static void AssertApart(Node first, Node second) =>
+        AssertApart((first.Path, Frame.Of(first).Bounds), (second.Path, Frame.Of(second).Bounds));
+
+    static void AssertApart(
+        (string Name, (Vector2 Min, Vector2 Max) Box) first,
+        (string Name, (Vector2 Min, Vector2 Max) Box) second
+    )
     {
-        var (a, b) = (Frame.Of(first).Bounds, Frame.Of(second).Bounds);
+        var ((name, a), (otherName, b)) = (first, second);
         var overlap = Vector2.Min(a.Max, b.Max) - Vector2.Max(a.Min, b.Min);
-        Assert.False(overlap.X > 0 && overlap.Y > 0, $"{first.Path} {a} meets {second.Path} {b}");
+        Assert.False(overlap.X > 0 && overlap.Y > 0, $"{name} {a} meets {otherName} {b}");
     }
 
     [Fact]
@@ -36,8 +44,57 @@ public class OverlayPlacementTests
         Assert.Equal(3, stars.Count);
         foreach (var star in stars)
             AssertApart(pot, star.Node);
-        foreach (var neighbour in new[] { "StartScreen/OpenSettings", "Hud/Caption", "Bars/Gold", "Bars/Medals" })
+        foreach (
+            var neighbour in new[]
+            {
+                "StartScreen/OpenSettings",
+                "StartScreen/ShopSlot",
+                "Hud/Caption",
+                "Bars/Gold",
+                "Bars/Medals",
+            }
+        )
             AssertApart(pot, At(neighbour));
+    }
+
+    [Fact]
+    public void The_pot_marker_shows_what_is_in_the_pot_as_it_changes_and_the_largest_pot_whole()
+    {
+        var streak = new Setup().WithPreset("jackpot") with { Prepare = () => Prefs.SetInt(Keys.LevelCounter, 1) };
+        using var game = Harness.Start(streak).Wait(0.6f).Tap("StartJackpot").Tap("Start");
+        // The level end loads the scene anew, and the marker with it.
+        Label Amount() => At("Bars/JackpotPot").FindAll<Label>().Single(label => label.Text != "IN POT");
+        Assert.Equal("0", Amount().Text);
+
+        LevelController.instance.LevelSuccess();
+        game.Until(() => game.CanTap("Get")).Tap("Get").Wait(1);
+        Assert.True(JackpotStates.GetJackpotEarnAmount() > 0);
+        Assert.Equal($"{JackpotStates.GetJackpotEarnAmount()}", Amount().Text);
+
+        // Set at no smaller a size than the caption above it, and inside the marker.
+        JackpotStates.SetJackpotEarnAmount(int.MaxValue);
+        game.Step();
+        var (pot, amount) = (At("Bars/JackpotPot"), Amount());
+        Assert.Equal($"{int.MaxValue}", amount.Text);
+        var measure = Brakmoor.Desktop.TextMeasure.Load();
+        var (digits, caption) = (new List<(Vector2 Min, Vector2 Max)>(), new List<(Vector2 Min, Vector2 Max)>());
+        measure.AddLines(amount, Frame.Of(amount.Node), digits);
+        var label = pot.FindAll<Label>().Single(label => label.Text == "IN POT");
+        measure.AddLines(label, Frame.Of(label.Node), caption);
+        var ((low, high), (captionLow, captionHigh), marker) = (
+            Assert.Single(digits),
+            Assert.Single(caption),
+            Frame.Of(pot).Bounds
+        );
+        Assert.True(
+            high.Y - low.Y >= captionHigh.Y - captionLow.Y - 0.5f,
+            $"{low}-{high} set smaller than the caption"
+        );
+        Assert.True(low.X >= marker.Min.X && high.X <= marker.Max.X, $"{low}-{high} leaves the marker {marker}");
+
+        JackpotStates.ResetJackpot();
+        game.Step();
+        Assert.False(pot.IsActive);
     }
 
     [Fact]
@@ -78,7 +135,7 @@ public class OverlayPlacementTests
         Assert.Equal(new Vector2(300, 300), button.Get<Rect>().Size);
         foreach (var neighbour in new[] { "StartScreen/StartBigSlot", "StartScreen/AirSupportSlot", "Bars/Medals" })
             AssertApart(button, At(neighbour));
-        AssertApart(button, Scene.FindAll<Label>().Single(label => label.Text == "TAP TO START").Node);
+        AssertApart(button, Prompt.Node);
         AssertApart(button, At("StartScreen/AirSupportLevel"));
     }
 
@@ -90,6 +147,69 @@ public class OverlayPlacementTests
         AssertApart(At("LevelEnd/Card/Ribbon"), At("LevelEnd/Success/Scores"));
         var airSupport = At("StartScreen/AirSupportLevel");
         AssertApart(airSupport, At("Bars/TrackBanner"));
-        AssertApart(airSupport, Scene.FindAll<Label>().Single(label => label.Text == "TAP TO START").Node);
+        AssertApart(airSupport, Prompt.Node);
+    }
+
+    [Fact]
+    public void The_air_support_caption_keeps_off_the_side_buttons_at_the_height_of_its_shake()
+    {
+        // Where a new player first met it: the basketball event's button beside it, the aircraft's below.
+        using var game = Harness.Start(Sandbox.Plain with { Prepare = () => Prefs.SetInt(Keys.LevelCounter, 6) });
+        game.Wait(1);
+        ManagerLocator.Instance.airSupportController!.SetVisualFeedback();
+        var caption = Scene.FindAll<Label>().Single(label => label.Text == "Air Support Coming!");
+        var slots = Scene
+            .FindAll<Rect>()
+            .Select(rect => rect.Node)
+            .Where(node => node.Parent?.Name == "StartScreen" && node.Name.EndsWith("Slot") && node.IsActive)
+            .ToList();
+        Assert.Contains(slots, slot => slot.Name == "EventSlot");
+        Assert.Contains(slots, slot => slot.Name == "ShopSlot");
+
+        // Its shake swells it by up to a quarter, by chance: take the whole reach, not the frames this run dealt.
+        game.Until(() => !caption.Node.IsActive);
+        caption.Node.SetActive(true);
+        var (min, max) = Frame.Of(caption.Node).Bounds;
+        var (middle, reach) = ((min + max) / 2, (max - min) / 2 * 1.25f);
+        foreach (var slot in slots)
+            AssertApart(("the swollen caption", (middle - reach, middle + reach)), (slot.Path, Frame.Of(slot).Bounds));
+    }
+
+    /// <summary>The ink of a world label as the renderer sets it, in pixels from the bottom left.</summary>
+    static (Vector2 Min, Vector2 Max) OnScreen(WorldLabel label)
+    {
+        var world = new WorldPicture();
+        world.Capture();
+        var placement = world.Labels.Single(entry => entry.Label == label).World * world.ViewProjection;
+        // Set flat, in the label's own units, as the renderer sets it before placing it in the world.
+        var ink = new List<(Vector2 Min, Vector2 Max)>();
+        var flat = new Label { Text = label.Text, Size = label.Size };
+        var box = new Frame(Matrix3x2.Identity, new(label.MaxWidth, float.PositiveInfinity));
+        Brakmoor.Desktop.TextMeasure.Load().AddLines(flat, box, ink);
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var (min, max) in ink)
+        foreach (var corner in new[] { min, max, new(min.X, max.Y), new(max.X, min.Y) })
+        {
+            var clip = Vector4.Transform(new Vector3(corner, 0), placement);
+            var pixel = (new Vector2(clip.X, clip.Y) / clip.W + Vector2.One) / 2 * Screen.Size;
+            (low, high) = (Vector2.Min(low, pixel), Vector2.Max(high, pixel));
+        }
+        return (low, high);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(60)]
+    [InlineData(150)]
+    [InlineData(CharacterParent.MostMembers)]
+    public void The_squads_count_stays_clear_of_the_start_prompt_however_big_the_squad(int squad)
+    {
+        using var game = Harness.Start(Sandbox.Plain);
+        Sandbox.Squad.CharacterSpawn(squad - 1, fromUpgrade: true);
+        game.Wait(1.5f);
+
+        var count = Sandbox.Squad.countText;
+        Assert.Equal(squad.ToString(), count.Text);
+        AssertApart(("the count", OnScreen(count)), ("the prompt", Frame.Of(Prompt.Node).Bounds));
     }
 }
