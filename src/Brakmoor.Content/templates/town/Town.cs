@@ -59,18 +59,29 @@ public sealed partial class Town
     /// </summary>
     const float GroundWidth = 700;
 
+    /// <summary>How far the grass reaches north from the river, well past the town's last wall.</summary>
+    const float GroundDepth = 500;
+
+    /// <summary>How far the far shore reaches south from the river's edge.</summary>
+    const float ShoreDepth = 260;
+
     Town(IdleAreaController root)
     {
         Root = new Node("IdleArea").Hidden();
         Root.Add(
             Map = new IdleMapController
             {
-                groundRenderer = Root.Model(TownModels.Ground, new(0, 0, 240), new Material(GrassByMap[0]), "Ground"),
+                groundRenderer = Root.Model(
+                    TownModels.Ground,
+                    new(0, 0, 90 + GroundDepth / 2),
+                    new Material(GrassByMap[0]),
+                    "Ground"
+                ),
                 bridgeRenderer = Root.Model(TownModels.Bridge, new(0, 0, 125), new Material(Wood), "Bridge"),
                 upgraderBuildings = [],
             }
         );
-        Map.groundRenderer.Node.LocalScale = new(GroundWidth, 1, 300);
+        Map.groundRenderer.Node.LocalScale = new(GroundWidth, 1, GroundDepth);
         Pool = Root.AddChild("Pool").Add(new IdlePoolController { medalTemplate = Medal, tagTemplate = Token });
         Scenery();
         Canvas = new TownScreens(Root);
@@ -161,9 +172,10 @@ public sealed partial class Town
             scenery.Model(TownModels.PathTile, new(0, 0, z), name: "Path").Node.LocalScale = new(170, 1, 7);
         var river = scenery.Model(TownModels.Ground, new(0, 0.04f, 125), new Material(TownModels.Water), "River");
         river.Node.LocalScale = new(GroundWidth, 1, 46);
+        // The far shore runs on south well past what the landing's camera and the banner's strip can show.
         scenery
-            .Model(TownModels.Ground, new(0, 0.02f, 96), new Material(TownModels.DarkGrass), "Shore")
-            .Node.LocalScale = new(GroundWidth, 1, 20);
+            .Model(TownModels.Ground, new(0, 0.02f, 106 - ShoreDepth / 2), new Material(TownModels.DarkGrass), "Shore")
+            .Node.LocalScale = new(GroundWidth, 1, ShoreDepth);
 
         for (var i = 0; i < 13; i++)
         {
