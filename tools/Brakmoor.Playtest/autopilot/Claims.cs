@@ -129,6 +129,20 @@ public sealed class Claims
             Problems.Add($"the event's prize showed the skin {skin}, which is not the player's after the claim");
     }
 
+    /// <summary>Taps the bonus level's prize panel, and checks that the gold it shows arrived.</summary>
+    public void ClaimBonusPrize(Harness game)
+    {
+        var panel = ManagerLocator.Instance.bonusLevelController!.bonusLevelPrizePanelController;
+        var (shown, gold) = (panel.prizeText.Node.IsActive ? Figure(panel.prizeText) : null, Gold);
+        game.Tap("Get").Loaded().Step(3);
+        Checked++;
+
+        if (shown is not { } amount)
+            Problems.Add("the bonus level's prize panel showed no gold");
+        else if (Gold - gold != amount)
+            Problems.Add($"the bonus level's prize showed {amount} gold and paid {Gold - gold}");
+    }
+
     /// <summary>Whether the shop that the next scene opens has the skin as the player's.</summary>
     static bool IsSkinOwned(int skin) =>
         ShopController.instance is { } shop

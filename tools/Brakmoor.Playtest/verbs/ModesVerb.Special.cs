@@ -59,7 +59,10 @@ sealed partial class ModesVerb
                 continue;
             }
 
-            game.Tap("Get").Loaded().Step(3);
+            if (pilot.Claims is { } claims)
+                claims.ClaimBonusPrize(game);
+            else
+                game.Tap("Get").Loaded().Step(3);
             var isPaid = Prefs.GetInt(Keys.GoldCounter) >= gold + RemoteConfigManager.Instance.bonusLevelPrize;
             return isPaid && !BonusLevelController.isPlayingBonusLevel && Prefs.GetInt(Keys.LevelCounter) == counter
                 ? "won"
