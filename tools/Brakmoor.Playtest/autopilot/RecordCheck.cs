@@ -54,19 +54,10 @@ public static class RecordCheck
     /// <summary>Every item that belongs on the road stands on the record's own ground, as it was written.</summary>
     static IEnumerable<string> OffTheRoad(List<LevelItemData> items)
     {
-        var grounds = items.Where(item => item.levelItemID == ItemIds.Ground).Select(item => item.transformSaveData);
-        bool IsOnGround(Vector3 point) =>
-            grounds.Any(ground =>
-                Quaternion.Conjugate(ground.spawnRotation).Rotate(point - ground.spawnPoint) / ground.spawnScale
-                    is var local
-                && MathF.Abs(local.X) <= 0.5f
-                && MathF.Abs(local.Z) <= 0.5f
-            );
-
         foreach (var item in items.Where(item => !IsOffRoadByDesign(item.levelItemID)))
         {
             var place = item.transformSaveData.spawnPoint;
-            if (!IsOnGround(place) || MathF.Abs(place.Y) > Lift)
+            if (!RecordBounds.IsOnGround(items, place) || MathF.Abs(place.Y) > Lift)
                 yield return $"item {item.levelItemID} at {Vector3.Round(place)} is off the road";
         }
     }

@@ -93,21 +93,21 @@ public static class RecordBounds
         if (EditorChecks.RoadProblem(level, needsOwnSpawner: false) is { } problem)
             return problem;
 
-        var grounds = level
-            .levelItemDatas.Where(item => item.levelItemID == ItemIds.Ground)
-            .Select(item => item.transformSaveData)
-            .ToList();
-        bool IsOnGround(Vector3 point) =>
-            grounds.Exists(ground =>
-                Quaternion.Conjugate(ground.spawnRotation).Rotate(point - ground.spawnPoint) / ground.spawnScale
-                    is var local
-                && MathF.Abs(local.X) <= 0.5f
-                && MathF.Abs(local.Z) <= 0.5f
-            );
         var points = level.pathPointsData.points;
-        var off = points.FindIndex(point => !IsOnGround(point));
+        var off = points.FindIndex(point => !IsOnGround(level.levelItemDatas, point));
         return off < 0 ? null : $"Waypoint {off + 1} at {Vector3.Round(points[off])} is off the road.";
     }
+
+    /// <summary>Whether a point lies over one of the record's own ground pieces, as they were written.</summary>
+    public static bool IsOnGround(IEnumerable<LevelItemData> items, Vector3 point) =>
+        items.Any(item =>
+            item.levelItemID == ItemIds.Ground
+            && item.transformSaveData is var ground
+            && Quaternion.Conjugate(ground.spawnRotation).Rotate(point - ground.spawnPoint) / ground.spawnScale
+                is var local
+            && MathF.Abs(local.X) <= 0.5f
+            && MathF.Abs(local.Z) <= 0.5f
+        );
 
     static void HoldNumbers(JsonNode node, string path, List<string> held)
     {
