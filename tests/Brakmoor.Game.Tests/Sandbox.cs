@@ -17,6 +17,45 @@ static class Sandbox
         ("Fail_Earning_Value", 10)
     );
 
+    /// <summary>Basketball open from level 1, each step the same short quiet road, and the finale on.</summary>
+    public static Setup Court(Setup basis, string funnel = "103*103") =>
+        basis.With(
+            ("basketball_event_active", true),
+            ("basketball_active_level", 1),
+            ("basketball_force_landing_levels", "0"),
+            ("basketball_entrance_rw_amount", 1),
+            ("basketball_level_funnel", funnel),
+            ("basketball_level_end_active", true),
+            ("basketball_starting_stickman_count", 6)
+        ) with
+        {
+            Prepare = () =>
+            {
+                GameManager.StoreFirstRun();
+                LevelLibrary.Save(103, EmptyRoad().Run(14).Finish());
+            },
+        };
+
+    /// <summary>The colour event alone, open from level 1, its two steps short quiet roads, the normal road at level 5.</summary>
+    public static Setup ColourEvent(Setup basis) =>
+        basis
+            .WithPreset("colormatch")
+            .With(
+                ("colormatch_active_level", 1),
+                ("colormatch_force_landing_levels", "0"),
+                ("colormatch_level_funnel", "108*109"),
+                ("colormatch_money_prize", 700)
+            ) with
+        {
+            Prepare = () =>
+            {
+                GameManager.StoreFirstRun();
+                LevelLibrary.Save(108, EmptyRoad().Run(12).Finish());
+                LevelLibrary.Save(109, EmptyRoad().Run(16).Finish());
+                Prefs.SetInt(Keys.LevelCounter, 4);
+            },
+        };
+
     public static CharacterParent Squad => CharacterParent.instance;
 
     public static RoadPlan EmptyRoad() => new(Theme.Harbour, Nobody);

@@ -7,23 +7,7 @@ public class BasketballTests
     static CustomEventController Events => CustomEventController.Instance!;
 
     /// <summary>Basketball open from level 1 with two steps on a short quiet road, and the finale on.</summary>
-    static Setup Court(string funnel = "103*103") =>
-        Plain.With(
-            ("basketball_event_active", true),
-            ("basketball_active_level", 1),
-            ("basketball_force_landing_levels", "0"),
-            ("basketball_entrance_rw_amount", 1),
-            ("basketball_level_funnel", funnel),
-            ("basketball_level_end_active", true),
-            ("basketball_starting_stickman_count", 6)
-        ) with
-        {
-            Prepare = () =>
-            {
-                GameManager.StoreFirstRun();
-                LevelLibrary.Save(103, EmptyRoad().Run(14).Finish());
-            },
-        };
+    static Setup Court(string funnel = "103*103") => Sandbox.Court(Plain, funnel);
 
     /// <summary>Waits for the bar and taps once the needle is well away from the middle.</summary>
     static void Miss(Harness game)

@@ -7,25 +7,7 @@ public class LiveEventTests
     static CustomEventController Events => CustomEventController.Instance!;
 
     /// <summary>The colour event alone, open from level 1, its two steps short quiet roads, the normal road at level 5.</summary>
-    static Setup ColorEvent(params (string Key, object? Value)[] more) =>
-        Plain
-            .WithPreset("colormatch")
-            .With(
-                ("colormatch_active_level", 1),
-                ("colormatch_force_landing_levels", "0"),
-                ("colormatch_level_funnel", "108*109"),
-                ("colormatch_money_prize", 700)
-            )
-            .With(more) with
-        {
-            Prepare = () =>
-            {
-                GameManager.StoreFirstRun();
-                LevelLibrary.Save(108, EmptyRoad().Run(12).Finish());
-                LevelLibrary.Save(109, EmptyRoad().Run(16).Finish());
-                Prefs.SetInt(Keys.LevelCounter, 4);
-            },
-        };
+    static Setup ColorEvent(params (string Key, object? Value)[] more) => ColourEvent(Plain).With(more);
 
     static Harness Entered(Setup setup)
     {

@@ -169,23 +169,7 @@ public class LevelEndPayTests
 
     static Harness ColourMatchLevel()
     {
-        var game = Harness.Start(
-            TownOn
-                .WithPreset("colormatch")
-                .With(
-                    ("colormatch_active_level", 1),
-                    ("colormatch_force_landing_levels", "0"),
-                    ("colormatch_level_funnel", "108*109")
-                ) with
-            {
-                Prepare = () =>
-                {
-                    GameManager.StoreFirstRun();
-                    LevelLibrary.Save(108, EmptyRoad().Run(12).Finish());
-                    Prefs.SetInt(Keys.LevelCounter, 4);
-                },
-            }
-        );
+        var game = Harness.Start(ColourEvent(TownOn));
         var pilot = new Autopilot(game);
         Assert.True(pilot.EnterEvent());
         Assert.True(pilot.PlayEventLevel());
@@ -195,21 +179,13 @@ public class LevelEndPayTests
     /// <summary>The last step of an event that was completed before, which pays money in place of its skin.</summary>
     static Harness ColourMatchPrize()
     {
+        var setup = ColourEvent(TownOn);
         var game = Harness.Start(
-            TownOn
-                .WithPreset("colormatch")
-                .With(
-                    ("colormatch_active_level", 1),
-                    ("colormatch_force_landing_levels", "0"),
-                    ("colormatch_level_funnel", "108*109"),
-                    ("colormatch_money_prize", 700)
-                ) with
+            setup with
             {
                 Prepare = () =>
                 {
-                    GameManager.StoreFirstRun();
-                    LevelLibrary.Save(109, EmptyRoad().Run(12).Finish());
-                    Prefs.SetInt(Keys.LevelCounter, 4);
+                    setup.Prepare!();
                     Prefs.SetInt("finished_event_colormatch", 1);
                     Prefs.SetInt("prize_counter_event_colormatch", 1);
                 },
@@ -260,24 +236,7 @@ public class LevelEndPayTests
 
     static Harness BasketballLevel()
     {
-        var game = Harness.Start(
-            TownOn.With(
-                ("basketball_event_active", true),
-                ("basketball_active_level", 1),
-                ("basketball_force_landing_levels", "0"),
-                ("basketball_entrance_rw_amount", 1),
-                ("basketball_level_funnel", "103*103"),
-                ("basketball_level_end_active", true),
-                ("basketball_starting_stickman_count", 6)
-            ) with
-            {
-                Prepare = () =>
-                {
-                    GameManager.StoreFirstRun();
-                    LevelLibrary.Save(103, EmptyRoad().Run(14).Finish());
-                },
-            }
-        );
+        var game = Harness.Start(Court(TownOn));
         var pilot = new Autopilot(game);
         Assert.True(pilot.EnterEvent());
         Assert.True(pilot.PlayEventLevel());

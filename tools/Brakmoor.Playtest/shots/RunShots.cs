@@ -31,14 +31,7 @@ sealed class RunShots : IShotSet
         // A folder in the way of the save's temporary file makes every save fail, and the notice says so.
         using (var game = Harness.Start(setup))
         {
-            var inTheWay = new DirectoryInfo(Path.Combine(game.DataFolder, "prefs.json.tmp"));
-            game.Until(() =>
-            {
-                // A save under way may hold the file for a moment.
-                File.Delete(inTheWay.FullName);
-                inTheWay.Create();
-                return true;
-            });
+            var inTheWay = game.BlockSaves();
             game.Tap("Start").PlayToEnd().Until(() => game.CanTap("Get"));
             game.UntilAnswered(() => Prefs.WriteProblem is not null).Wait(0.6f);
             shoot("run-victory-unsaved");

@@ -101,13 +101,7 @@ public class OverlayPlacementTests
     public void The_save_notice_on_a_levels_outcome_hides_neither_the_outcome_nor_its_buttons()
     {
         using var game = Harness.Start(Sandbox.Plain);
-        var inTheWay = new DirectoryInfo(Path.Combine(game.DataFolder, "prefs.json.tmp"));
-        game.Until(() =>
-        {
-            File.Delete(inTheWay.FullName);
-            inTheWay.Create();
-            return true;
-        });
+        game.BlockSaves();
         game.Tap("Start").PlayToEnd().Until(() => game.CanTap("Get"));
         game.UntilAnswered(() => Prefs.WriteProblem is not null).Step(2);
 
